@@ -1,0 +1,17 @@
+namespace Tavelo.App.Scripts;
+
+/// <summary>What differs from one installation of the app to another.</summary>
+public sealed record AppSettings
+{
+    /// <summary>The app's version: one decimal number.</summary>
+    public const string Version = "1.0";
+
+    /// <summary>The operator's web host, where the environment list is.</summary>
+    public required Uri Host { get; init; }
+
+    /// <summary>The key shared with the servers: 64 hexadecimal digits.</summary>
+    public required string Key { get; init; }
+
+    /// <summary>Whether the player chooses a theme at start-up.</summary>
+    public bool Themes { get; init; }
+}

@@ -1,0 +1,44 @@
+namespace Tavelo.Engine;
+
+/// <summary>A rectangle: filled, rounded, outlined, glowing, or any of these together.</summary>
+public sealed class Box : Graphic
+{
+    /// <summary>Corners as round as they can be: a pill or a circle.</summary>
+    public const float Round = 10_000;
+
+    public float Radius { get; set => Set(ref field, value); }
+
+    public SKColor OutlineColor { get; set => Set(ref field, value); }
+
+    public float OutlineWidth { get; set => Set(ref field, value); }
+
+    /// <summary>How far a halo in the outline's colour reaches.</summary>
+    public float Glow { get; set => Set(ref field, value); }
+
+    /// <summary>The share of its width that is drawn, from the left: a progress bar.</summary>
+    public float FillAmount { get; set => Set(ref field, Math.Clamp(value, 0, 1)); } = 1;
+
+    protected internal override float Overflow => Glow * 1.5f;
+
+    protected override bool IsCostly => Glow > 0;
+
+    protected override void Draw(Brush brush, SKRect area)
+    {
+        area.Right = area.Left + area.Width * FillAmount;
+        var radius = Math.Min(Radius, Math.Min(area.Width, area.Height) / 2);
+        if (Glow > 0)
+        {
+            using var blur = SKMaskFilter.CreateBlur(SKBlurStyle.Outer, Glow / 2);
+            var halo = brush.Fill(OutlineColor);
+            halo.MaskFilter = blur;
+            brush.Canvas.DrawRoundRect(area, radius, radius, halo);
+        }
+
+        if (Color.Alpha > 0) brush.Canvas.DrawRoundRect(area, radius, radius, brush.Fill(Color));
+        if (OutlineWidth <= 0 || OutlineColor.Alpha == 0) return;
+
+        var inset = OutlineWidth / 2;
+        area.Inflate(-inset, -inset);
+        brush.Canvas.DrawRoundRect(area, radius - inset, radius - inset, brush.Stroke(OutlineColor, OutlineWidth));
+    }
+}

@@ -1,0 +1,54 @@
+namespace Tavelo.Engine;
+
+/// <summary>A component that draws. Those of one node draw in the order in which they were attached.</summary>
+public abstract class Graphic : Component
+{
+    private readonly RasterCache cache = new();
+
+    /// <summary>The colour of a box or a text; the tint of a picture.</summary>
+    public SKColor Color { get; set => Set(ref field, value); } = SKColors.White;
+
+    /// <summary>How far beyond its node it may draw.</summary>
+    protected internal virtual float Overflow => 0;
+
+    /// <summary>Whether drawing costs so much that it is done once, to pixels that are then copied.</summary>
+    protected virtual bool IsCostly => false;
+
+    /// <summary>Whether it leaves nothing of its node's area uncovered, which makes copying it faster.</summary>
+    protected virtual bool IsOpaque => false;
+
+    protected abstract void Draw(Brush brush, SKRect area);
+
+    protected override void OnDisable() => cache.Clear();
+
+    /// <summary>Stores a value that changes the looks; false if it had that value already.</summary>
+    protected bool Set<T>(ref T field, T value)
+    {
+        if (EqualityComparer<T>.Default.Equals(field, value)) return false;
+        field = value;
+        Repaint();
+        return true;
+    }
+
+    protected void Repaint()
+    {
+        cache.Clear();
+        if (IsShown) Node.Redraw();
+    }
+
+    internal void Render(Brush brush, SKRect area)
+    {
+        if (!IsCostly)
+        {
+            Draw(brush, area);
+            return;
+        }
+
+        var covered = SKRect.Inflate(area, Overflow, Overflow);
+        if (!cache.Holds(covered, brush.RestingScale)) Rasterize(brush, area, covered);
+        cache.Draw(brush, covered);
+    }
+
+    private void Rasterize(Brush brush, SKRect area, SKRect covered) =>
+        cache.Fill(covered, brush.RestingScale, IsOpaque, canvas => Draw(brush with { Canvas = canvas, Opacity = 1 }, area));
+}

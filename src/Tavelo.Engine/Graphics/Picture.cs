@@ -1,0 +1,128 @@
+namespace Tavelo.Engine;
+
+/// <summary>Something to show in an <see cref="Image"/>: pixels, a part of them, or vector art. Once disposed it draws nothing.</summary>
+public sealed class Picture : IDisposable
+{
+    // A file that claims more pixels than any camera makes is not decoded.
+    private const long MostPixels = 200_000_000;
+    private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear, SKMipmapMode.Linear);
+
+    private readonly Action<SKCanvas> draw;
+    private readonly Pixels? pixels;
+
+    /// <summary>Vector art, drawn in a space of the given size with y downwards.</summary>
+    public Picture(int width, int height, Action<SKCanvas> draw) => (Width, Height, this.draw) = (width, height, draw);
+
+    /// <summary>Takes over a Skia image.</summary>
+    public Picture(SKImage image) : this(image, image.Info.Size) { }
+
+    private Picture(SKImage image, SKSizeI size)
+    {
+        (Width, Height) = (size.Width, size.Height);
+        IsOpaque = image.AlphaType == SKAlphaType.Opaque;
+        var own = pixels = new Pixels(image);
+        draw = canvas =>
+        {
+            if (own.Image is { } alive) canvas.DrawImage(alive, SKRect.Create(size), Smooth);
+        };
+    }
+
+    public int Width { get; }
+
+    public int Height { get; }
+
+    internal bool IsOpaque { get; private init; }
+
+    /// <summary>
+    /// Reads a picture file, upright; none if it is not one. Slow, so for another thread. No more pixels than
+    /// <paramref name="longestSide"/> are kept along a side, while the picture still measures what the file does.
+    /// </summary>
+    public static Picture? Decode(byte[] file, int longestSide = int.MaxValue)
+    {
+        using var data = SKData.CreateCopy(file);
+        using var codec = SKCodec.Create(data);
+        if (codec is null || (long)codec.Info.Width * codec.Info.Height > MostPixels) return null;
+
+        using var encoded = SKImage.FromEncodedData(data);
+        if (encoded is null) return null;
+
+        var size = encoded.Info.Size;
+        using var whole = new SKBitmap(Format(size, codec.Info.IsOpaque));
+        using var target = whole.PeekPixels();
+        if (target is null || !encoded.ReadPixels(target, 0, 0, SKImageCachingHint.Disallow)) return null;
+
+        whole.SetImmutable();
+        var picture = new Picture(SKImage.FromBitmap(whole));
+        var scale = (float)longestSide / Math.Max(size.Width, size.Height);
+        if (scale >= 1) return picture;
+
+        using (picture)
+            return new Picture(picture.Rasterize(new SKSizeI(Shrunk(size.Width), Shrunk(size.Height))), size);
+
+        int Shrunk(int side) => Math.Max(1, (int)MathF.Round(side * scale));
+    }
+
+    /// <summary>The part whose lower left corner is at <paramref name="x"/>, <paramref name="y"/>, counted from the lower left.</summary>
+    public Picture Cut(int x, int y, int width, int height)
+    {
+        if (x < 0 || y < 0 || width <= 0 || height <= 0 || x + width > Width || y + height > Height)
+            throw new ArgumentOutOfRangeException(nameof(x), $"{width} x {height} at {x}, {y} is not inside {Width} x {Height}.");
+
+        var whole = SKRect.Create(-x, y + height - Height, Width, Height);
+        return new Picture(width, height, canvas => Draw(canvas, whole, SKColors.White)) { IsOpaque = IsOpaque };
+    }
+
+    /// <summary>Draws it to new pixels of any size.</summary>
+    public SKImage Rasterize(SKSizeI size)
+    {
+        using var surface = SKSurface.Create(Format(size, IsOpaque));
+        surface.Canvas.Clear();
+        Draw(surface.Canvas, SKRect.Create(size), SKColors.White);
+        return surface.Snapshot();
+    }
+
+    /// <summary>Draws it over an area, multiplied by a colour.</summary>
+    public void Draw(SKCanvas canvas, SKRect area, SKColor tint)
+    {
+        var state = canvas.Save();
+        canvas.ClipRect(area);
+        if (tint != SKColors.White)
+        {
+            using var filter = SKColorFilter.CreateBlendMode(tint, SKBlendMode.Modulate);
+            using var paint = new SKPaint { ColorFilter = filter };
+            canvas.SaveLayer(paint);
+        }
+
+        canvas.Translate(area.Left, area.Top);
+        canvas.Scale(area.Width / Width, area.Height / Height);
+        draw(canvas);
+        canvas.RestoreToCount(state);
+    }
+
+    public void Dispose() => pixels?.Dispose();
+
+    internal static SKImageInfo Format(SKSizeI size, bool opaque) =>
+        new(size.Width, size.Height, SKColorType.Bgra8888, opaque ? SKAlphaType.Opaque : SKAlphaType.Premul);
+
+    /// <summary>Tells the collector what an image weighs, so that pictures nobody disposed do not pile up.</summary>
+    private sealed class Pixels : IDisposable
+    {
+        private readonly long bytes;
+
+        public Pixels(SKImage image)
+        {
+            Image = image;
+            GC.AddMemoryPressure(bytes = image.Info.BytesSize64);
+        }
+
+        ~Pixels() => GC.RemoveMemoryPressure(bytes);
+
+        public SKImage? Image { get; private set; }
+
+        public void Dispose()
+        {
+            Image?.Dispose();
+            Image = null;
+        }
+    }
+}

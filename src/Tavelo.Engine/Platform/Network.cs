@@ -1,0 +1,71 @@
+using System.Net.WebSockets;
+using System.Text;
+
+namespace Tavelo.Engine;
+
+/// <summary>The outcome of a transfer. An HTTP error status is a failure too.</summary>
+public sealed record HttpReply(int Status, byte[] Body, string? Error)
+{
+    public bool Succeeded => Error is null;
+
+    public string Text => Encoding.UTF8.GetString(Body).TrimStart('\uFEFF');
+}
+
+/// <summary>HTTP and websockets whose tasks complete on the main thread, in a later frame.</summary>
+public sealed class Network
+{
+    private readonly MainThread mainThread;
+    private readonly HttpClient client;
+    private readonly List<SocketLink> sockets = [];
+
+    internal Network(MainThread mainThread, HttpMessageHandler handler)
+    {
+        this.mainThread = mainThread;
+        client = new HttpClient(handler, disposeHandler: false) { Timeout = Timeout.InfiniteTimeSpan };
+    }
+
+    /// <summary>The sockets that are open now.</summary>
+    public IEnumerable<SocketLink> Sockets => sockets.Where(socket => socket.IsOpen);
+
+    public Task<HttpReply> Get(string? url) => Transfer(HttpMethod.Get, url, null);
+
+    public Task<HttpReply> PostForm(string? url, params IEnumerable<KeyValuePair<string, string>> fields) =>
+        Transfer(HttpMethod.Post, url, new FormUrlEncodedContent(fields));
+
+    /// <summary>Opens a socket whose text messages are handed to <paramref name="received"/> on the main thread.</summary>
+    public async Task<SocketLink> Connect(Uri address, string protocol, Action<string> received, Action<Exception> failed)
+    {
+        var socket = new ClientWebSocket();
+        socket.Options.AddSubProtocol(protocol);
+        await mainThread.InBackground(async cancel =>
+        {
+            await socket.ConnectAsync(address, cancel);
+            return socket;
+        });
+
+        var link = new SocketLink(mainThread, socket, received, failed);
+        sockets.RemoveAll(old => !old.IsOpen);
+        sockets.Add(link);
+        return link;
+    }
+
+    private Task<HttpReply> Transfer(HttpMethod method, string? url, HttpContent? content) =>
+        mainThread.InBackground(async cancel =>
+        {
+            if (!Uri.TryCreate(url, UriKind.Absolute, out var address) || address.Scheme is not ("http" or "https"))
+                return new HttpReply(0, [], "Not a web address");
+
+            try
+            {
+                using var request = new HttpRequestMessage(method, address) { Content = content };
+                using var response = await client.SendAsync(request, cancel);
+                var status = (int)response.StatusCode;
+                var body = await response.Content.ReadAsByteArrayAsync(cancel);
+                return new HttpReply(status, body, status >= 400 ? $"HTTP {status} {response.ReasonPhrase}" : null);
+            }
+            catch (HttpRequestException error)
+            {
+                return new HttpReply(0, [], error.Message);
+            }
+        });
+}
