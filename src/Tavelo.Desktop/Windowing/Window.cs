@@ -53,7 +53,7 @@ public sealed unsafe class Window : IDisposable
     /// <summary>Pixels for each unit in which the mouse is reported.</summary>
     public float PixelDensity => SDL_GetWindowPixelDensity(Handle);
 
-    /// <summary>A change swaps the window's sides.</summary>
+    /// <summary>A change swaps the window's sides, about its centre.</summary>
     public bool Landscape
     {
         get;
@@ -62,9 +62,11 @@ public sealed unsafe class Window : IDisposable
             if (field == value) return;
 
             field = value;
-            int width, height;
+            int x, y, width, height;
+            SDL_GetWindowPosition(Handle, &x, &y);
             SDL_GetWindowSize(Handle, &width, &height);
             SDL_SetWindowSize(Handle, height, width);
+            SDL_SetWindowPosition(Handle, x + (width - height) / 2, y + (height - width) / 2);
         }
     }
 
