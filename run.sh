@@ -5,5 +5,5 @@ source "$(dirname "$0")/tools/setup.sh"
 
 # Without these the app still runs, in another font and without videos.
 need_packages ffmpeg fontconfig fonts-inter || true
-build "$root/src/Tavelo.Desktop"
-exec dotnet "$root/artifacts/bin/Tavelo.Desktop/release/tavelo.dll" "$@"
+release publish "$root/src/Tavelo.Desktop"
+exec dotnet "$root/artifacts/publish/Tavelo.Desktop/release/tavelo.dll" "$@"

@@ -4,7 +4,7 @@ set -euo pipefail
 source "$(dirname "$0")/tools/setup.sh"
 
 need_packages ffmpeg fontconfig fonts-inter xvfb xdotool
-build "$root/Tavelo.slnx"
+release build "$root/Tavelo.slnx"
 
 results=$(mktemp -d)
 trap 'rm -rf "$results"' EXIT

@@ -36,10 +36,10 @@ need_packages() {
   return 1
 }
 
-# Builds a project or the solution, and speaks only if that fails.
-build() {
+# Runs dotnet build or dotnet publish for Release, and speaks only if that fails.
+release() {
   local output
-  output=$(dotnet build "$1" --configuration Release --verbosity quiet 2>&1) && return 0
+  output=$(dotnet "$@" --configuration Release --verbosity quiet 2>&1) && return 0
   echo "$output" >&2
   return 1
 }
