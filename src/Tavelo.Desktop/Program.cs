@@ -1,0 +1,75 @@
+using System.Net;
+using System.Runtime.InteropServices;
+using Tavelo.App.Scenes;
+using Tavelo.App.Scripts;
+
+namespace Tavelo.Desktop;
+
+internal static class Program
+{
+    // Further requests to a server wait for one of these, however many there are.
+    private const int ConnectionsPerServer = 32;
+
+    private static int Main(string[] args)
+    {
+        try
+        {
+            if (Options.Parse(args) is { } options) Run(options);
+            return 0;
+        }
+        catch (StartupException error)
+        {
+            Console.Error.WriteLine($"tavelo: {error.Message.ReplaceLineEndings(" ")}");
+            return 1;
+        }
+    }
+
+    private static void Run(Options options)
+    {
+        using var log = Log.Written.Subscribe(TerminalLog.Write);
+        using var quit = new CancellationTokenSource();
+        using var interrupt = QuitOn(PosixSignal.SIGINT, quit);
+        using var terminate = QuitOn(PosixSignal.SIGTERM, quit);
+
+        var folder = new DataFolder(options.DataDir);
+        ICamera camera = options.Camera is { } file ? new FileCamera(file) : new SdlCamera();
+        using var window = new Window("Tavelo", options.Size);
+        using var http = new SocketsHttpHandler
+        {
+            UseCookies = false,
+            UseProxy = options.Host is { IsLoopback: false },
+            AutomaticDecompression = DecompressionMethods.All,
+            MaxConnectionsPerServer = ConnectionsPerServer,
+            PooledConnectionLifetime = TimeSpan.FromMinutes(5),
+        };
+        using var standIn = options.Host is null ? new LocalStandIn(options, http, failed: quit.Cancel) : null;
+        using var video = new VideoPlayer(window);
+        var (background, glow) = (new Background(TimeProvider.System), new EdgeGlow());
+        var host = new Host
+        {
+            Clock = TimeProvider.System,
+            Random = new Random(),
+            Http = standIn ?? (HttpMessageHandler)http,
+            Preferences = folder.PreferencesFor(options.Host),
+            Device = new DesktopDevice(window, background, glow),
+            Camera = camera,
+            Gallery = new DialogGallery(window),
+            Video = video,
+            Notifications = new DesktopNotifications(folder.DevicePreferences(), options.Notification),
+            Location = new NoLocation(),
+        };
+
+        using var stage = new Stage(host, window.PixelSize);
+        TaveloApp.Launch(stage, new AppSettings { Host = options.Host ?? LocalStandIn.Alias, Key = options.Key, Themes = options.Themes });
+        FrameLoop.Run(new StageView(stage, window, video, background, glow), quit.Token);
+        standIn?.ThrowIfFailed();
+    }
+
+    private static PosixSignalRegistration QuitOn(PosixSignal signal, CancellationTokenSource quit) =>
+        PosixSignalRegistration.Create(signal, context =>
+        {
+            // A second signal ends the process the hard way.
+            context.Cancel = !quit.IsCancellationRequested;
+            quit.Cancel();
+        });
+}
