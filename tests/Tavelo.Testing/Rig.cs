@@ -219,7 +219,7 @@ public class Rig : IDisposable
 
     private string Describe() => $"Shown: {string.Join(" | ", Texts)}. Complaints: {string.Join(" | ", Complaints.TakeLast(5))}";
 
-    private void WaitUntilQuiet()
+    protected void WaitUntilQuiet()
     {
         var started = Stopwatch.GetTimestamp();
         for (var spinner = new SpinWait(); !IsQuiet; spinner.SpinOnce(sleep1Threshold: 200))

@@ -28,8 +28,8 @@ public sealed class Box : Graphic
         var radius = Math.Min(Radius, Math.Min(area.Width, area.Height) / 2);
         if (Glow > 0)
         {
-            using var blur = SKMaskFilter.CreateBlur(SKBlurStyle.Outer, Glow / 2);
-            var halo = brush.Fill(OutlineColor);
+            using var blur = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, Glow / 2);
+            var halo = brush.Stroke(OutlineColor.Faded(0.7f), Glow / 2);
             halo.MaskFilter = blur;
             brush.Canvas.DrawRoundRect(area, radius, radius, halo);
         }

@@ -1,3 +1,4 @@
+using System.Collections.Immutable;
 using System.Net.WebSockets;
 using System.Text;
 
@@ -16,7 +17,7 @@ public sealed class Network
 {
     private readonly MainThread mainThread;
     private readonly HttpClient client;
-    private readonly List<SocketLink> sockets = [];
+    private ImmutableList<SocketLink> sockets = [];
 
     internal Network(MainThread mainThread, HttpMessageHandler handler)
     {
@@ -33,21 +34,17 @@ public sealed class Network
         Transfer(HttpMethod.Post, url, new FormUrlEncodedContent(fields));
 
     /// <summary>Opens a socket whose text messages are handed to <paramref name="received"/> on the main thread.</summary>
-    public async Task<SocketLink> Connect(Uri address, string protocol, Action<string> received, Action<Exception> failed)
-    {
-        var socket = new ClientWebSocket();
-        socket.Options.AddSubProtocol(protocol);
-        await mainThread.InBackground(async cancel =>
+    public Task<SocketLink> Connect(Uri address, string protocol, Action<string> received, Action<Exception> failed) =>
+        mainThread.InBackground(async cancel =>
         {
+            var socket = new ClientWebSocket();
+            socket.Options.AddSubProtocol(protocol);
             await socket.ConnectAsync(address, cancel);
-            return socket;
-        });
 
-        var link = new SocketLink(mainThread, socket, received, failed);
-        sockets.RemoveAll(old => !old.IsOpen);
-        sockets.Add(link);
-        return link;
-    }
+            var link = new SocketLink(mainThread, socket, received, failed);
+            ImmutableInterlocked.Update(ref sockets, known => known.RemoveAll(old => !old.IsOpen).Add(link));
+            return link;
+        });
 
     private Task<HttpReply> Transfer(HttpMethod method, string? url, HttpContent? content) =>
         mainThread.InBackground(async cancel =>

@@ -1,0 +1,11 @@
+namespace Tavelo.App.Scenes;
+
+/// <summary>Everything a player sees between shows.</summary>
+public static class ContentArea
+{
+    public static void Build(Layers layers)
+    {
+        layers.AddScreen("[home]", HomeScene.Build());
+        layers.AddScreen("[prizes]", Pending.Screen(), "[home]");
+    }
+}

@@ -1,0 +1,17 @@
+namespace Tavelo.App.Scenes;
+
+/// <summary>The start-up road and the dialogs that every area uses.</summary>
+public static class CoreArea
+{
+    public static void Build(Layers layers, AppSettings settings)
+    {
+        layers.Manage(new CanvasScalerEntity());
+        layers.Manage(new PushNotificationsManager());
+        layers.Manage(new AppSessionManager { themeActive = settings.Themes });
+        layers.Manage(new AppBackgroundManager());
+        layers.Manage(new PopupManager(layers.Popup.Add(Dialogs.Popup())));
+        layers.Manage(new ErrorManager(layers.Error.Add(Dialogs.Error())));
+
+        layers.AddScreen("[connecting]", ConnectingScene.Build(), "[welcome]", "[home]", "[environment]").Active = true;
+    }
+}

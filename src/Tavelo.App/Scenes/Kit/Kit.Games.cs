@@ -1,0 +1,59 @@
+namespace Tavelo.App.Scenes;
+
+// What the games have in common.
+public static partial class Kit
+{
+    public static readonly IReadOnlyList<SKColor> AnswerColors = [Palette.Pink, Palette.Teal, Palette.Action, Palette.Violet];
+
+    /// <summary>A slot's own background picture, over the whole window.</summary>
+    public static Image SlotBackground() => Image(null, ImageFit.Cover);
+
+    /// <summary>A game's column. It keeps a phone's proportions, so it leaves free the same part of the background in any window.</summary>
+    public static Node Board(params IEnumerable<IElement> content) =>
+        Fitted(Sizes.PhoneHeight, Column(content).Filling().Padded(Sizes.Margin, Sizes.Margin));
+
+    /// <summary>The seconds that are left, above a bar that empties.</summary>
+    public static PhaseClock Clock(float size = Sizes.Huge)
+    {
+        var (timer, bar) = (Number(size).Tall(size * 1.25f), ProgressBar());
+        return new PhaseClock { timer = timer, timerBar = bar }.On(Column(Sizes.SmallGap, timer, bar));
+    }
+
+    public static AnswerStar[] Stars(int count) => [.. Enumerable.Range(0, count).Select(_ => Star())];
+
+    /// <summary>A game's first line: a counter on the left, the stars on the right.</summary>
+    public static Node ScoreLine(Label counter, IEnumerable<AnswerStar> stars) =>
+        Row(counter.Left().Lines(1), Row(Sizes.Line, stars).Wide(Extent.Fit)).Tall(Sizes.Touch * 0.75f);
+
+    /// <summary>An answer to tap, which fills the room it is given.</summary>
+    public static Button Answer(Label text, SKColor color, Action click) =>
+        Tappable(Shape(color, Sizes.Margin).Filling().Padded(Sizes.Gap, Sizes.SmallGap).Holding(text.Colored(Palette.DarkText).Filling()), click);
+
+    /// <summary>The ring around a chosen answer.</summary>
+    public static Box Ring() => new Box
+    {
+        Color = Palette.None,
+        Radius = Sizes.Margin + Sizes.Line * 2,
+        OutlineColor = Palette.Text,
+        OutlineWidth = Sizes.Line * 2.5f,
+        Glow = Sizes.Gap,
+    }.On(new Node());
+
+    /// <summary>Hides the answers it is laid over while the next question is made ready.</summary>
+    public static Node Curtain(string key = "gm_ready") =>
+        Cover(Shape(Palette.Surface, Sizes.Margin).Filling().Margined(-Sizes.Line, -Sizes.Line, -Sizes.Line, -Sizes.Line).Holding(Column(Title(key), Dots())));
+
+    /// <summary>Says right or wrong over the answers it is laid over, which then take no taps.</summary>
+    public static Node Verdict(bool right)
+    {
+        var card = Card(Emblem(right ? Icons.Check : Icons.Cross, right ? Palette.Teal : Palette.Pink), Title(right ? "gm_correct" : "gm_wrong"));
+        return Cover(card.Margined(left: Sizes.Touch, right: Sizes.Touch).With(new PopupEntity())).Hidden();
+    }
+
+    private static AnswerStar Star()
+    {
+        var (correct, incorrect) = (Image(Icons.Star).Colored(Palette.Teal), Image(Icons.Star).Colored(Palette.Pink));
+        return new AnswerStar { correct = correct.Node, incorrect = incorrect.Node }
+            .On(Icon(Icons.Star, 88).Colored(Palette.Text.Faded(0.3f)).Holding(correct.Hidden().With(new PopupEntity()), incorrect.Hidden()));
+    }
+}

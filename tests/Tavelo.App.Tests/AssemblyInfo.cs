@@ -1,0 +1,2 @@
+// The event hub and the locator are static.
+[assembly: CollectionBehavior(DisableTestParallelization = true)]
