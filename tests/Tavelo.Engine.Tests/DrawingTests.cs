@@ -60,7 +60,8 @@ public sealed class DrawingTests : StageTests
     public void A_still_screen_allocates_nothing()
     {
         var probe = new Probe().On(new Node());
-        var page = new Node(new Label { Text = "Still" }.On(new Node()), NotingButton("go", new Node()), new TextField().On(new Node()), probe);
+        var label = new Label { Text = "Still" }.On(new Node());
+        var page = new Node(label, NotingButton("go", new Node()), new TextField().On(new Node()), probe);
         Show(new ScrollView().On(new Node(page).Filling()));
         probe.Invoke(Note("much later"), 1000);
         Rig.Frame();

@@ -53,7 +53,8 @@ public sealed class LabelTests : StageTests
     {
         const string text = "<color=#FF0000>Red</color> <sprite=coin> <b>1 < 2</b> <i>";
         var coin = new Picture(1, 1, canvas => canvas.DrawColor(SKColors.Lime));
-        var label = Show(new Label { Text = text, Size = Size, Icons = new Dictionary<string, Picture> { ["coin"] = coin } }.On(new Node()));
+        var icons = new Dictionary<string, Picture> { ["coin"] = coin };
+        var label = Show(new Label { Text = text, Size = Size, Icons = icons }.On(new Node()));
         Assert.Equal(text, label.PlainText);
         Assert.True(Ink(SKColors.Red).IsEmpty && Ink(SKColors.Lime).IsEmpty);
 

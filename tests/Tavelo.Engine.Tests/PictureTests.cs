@@ -25,7 +25,8 @@ public sealed class PictureTests : StageTests
     public void A_photo_is_turned_upright(byte orientation, int width, string corners)
     {
         var jpeg = Quarters(SKEncodedImageFormat.Jpeg);
-        byte[] exif = [0xFF, 0xE1, 0, 34, .. "Exif\0\0MM"u8, 0, 42, 0, 0, 0, 8, 0, 1, 1, 0x12, 0, 3, 0, 0, 0, 1, 0, orientation, 0, 0, 0, 0, 0, 0];
+        byte[] entry = [0x01, 0x12, 0, 3, 0, 0, 0, 1, 0, orientation, 0, 0];
+        byte[] exif = [0xFF, 0xE1, 0, 34, .. "Exif\0\0MM"u8, 0, 42, 0, 0, 0, 8, 0, 1, .. entry, 0, 0, 0, 0];
 
         using var photo = Picture.Decode([.. jpeg[..2], .. exif, .. jpeg[2..]])!;
 
