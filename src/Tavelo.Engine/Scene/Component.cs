@@ -73,6 +73,9 @@ public abstract class Component : IElement
         return member;
     }
 
+    /// <summary>Undoes, when the component is next hidden, something that was done for the time it is shown.</summary>
+    protected void WhenHidden(Action undo) => UntilHidden(new Undo(undo));
+
     private protected void InvalidateLayout() => node?.InvalidateLayout();
 
     internal void Attach(Node owner)
@@ -122,4 +125,9 @@ public abstract class Component : IElement
     }
 
     internal void Destroy() => Log.Guard(static self => self.OnDestroy(), this);
+
+    private sealed class Undo(Action action) : IDisposable
+    {
+        public void Dispose() => Log.Guard(action);
+    }
 }

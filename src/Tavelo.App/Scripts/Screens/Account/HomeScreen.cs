@@ -1,0 +1,17 @@
+namespace Tavelo.App.Scripts;
+
+/// <summary>The main screen outside a show.</summary>
+public sealed class HomeScreen : TaveloScreen
+{
+    public required Label welcomeMessage;
+
+    public void GoToPIN() => Open(Screens.GetScreen("[pin]"));
+
+    public void ClickOnProfile() => Open(Screens.GetScreen(Services.Player.data.registered != 0 ? "[profile]" : "[register]"));
+
+    protected override void OnEnable()
+    {
+        base.OnEnable();
+        welcomeMessage.Text = Services.Text.ReplaceDataValue(Localized("hm_title"), "{user}", Services.Player.UserName);
+    }
+}

@@ -1,0 +1,96 @@
+namespace Tavelo.App.Scripts;
+
+/// <summary>
+/// A full-screen view, shown by activating it. A screen whose activation leaves out the base's keeps the navigation bar
+/// as it was and follows neither the switch event nor the close-all event.
+/// </summary>
+public class TaveloScreen : Component
+{
+    private const float SlideSeconds = 0.5f;
+
+    /// <summary>Where it leads. By custom entry 0 is the way back and entry 1 the way on.</summary>
+    public readonly List<TaveloScreen> transition = [];
+
+    public bool useNavBar;
+
+    /// <summary>Sliding out: it still hears events, but takes no input.</summary>
+    public bool IsLeaving => !Node.TakesInput;
+
+    protected static ScreensManager Screens => ScreensManager.Instance;
+
+    /// <summary>The display's width in canvas units, in the whole numbers that the slides have always used.</summary>
+    private int SlideDistance => Stage.Scaler.Display.Width * 2820 / Math.Max(1, Stage.Scaler.Display.Height * 2820 / 2960);
+
+    public void DoTransition(int screen) => DoTransitionToScreen(transition[screen]);
+
+    public void DoTransitionBack(int screen) => DoTransitionBackToScreen(transition[screen]);
+
+    public virtual void DoTransitionToScreen(TaveloScreen to) => Slide(to, SlideDistance);
+
+    public virtual void DoTransitionBackToScreen(TaveloScreen to) => Slide(to, -SlideDistance);
+
+    /// <summary>Slides to a screen whose way back then leads here.</summary>
+    public void Open(TaveloScreen to)
+    {
+        to.transition[0] = this;
+        DoTransitionToScreen(to);
+    }
+
+    public void CloseScreen() => Active = false;
+
+    /// <summary>Runs the activation of a shown screen again.</summary>
+    public void Reopen()
+    {
+        if (!IsShown || IsLeaving) return;
+        Active = false;
+        Active = true;
+    }
+
+    internal void Center()
+    {
+        StopSliding();
+        Node.X = 0;
+    }
+
+    protected override void OnEnable()
+    {
+        if (useNavBar) EventsService.OnShowNavbar.Raise(this);
+        else EventsService.OnCloseNavBar.Raise();
+        Listen(EventsService.OnTransitionCurrentScreen, DoTransitionToScreen);
+        Listen(EventsService.OnCloseAllScreens, CloseScreen);
+    }
+
+    private void Slide(TaveloScreen to, float distance)
+    {
+        var current = Screens.Current;
+        Screens.Current = to;
+        if (this != to) SlideOut(-distance);
+        if (current != to) current?.SlideOut(-distance);
+        if (!to.IsShown || to.IsLeaving) to.SlideIn(distance);
+    }
+
+    private void SlideOut(float x)
+    {
+        if (!IsShown || IsLeaving) return;
+        Node.TakesInput = false;
+        Tween.MoveX(Node, x, SlideSeconds, Ease.OutCubic).Then(CloseScreen);
+    }
+
+    private void SlideIn(float x)
+    {
+        if (!IsShown) Node.X = x;
+        StopSliding();
+
+        // Before the activation, which may itself send this screen away again.
+        Tween.MoveX(Node, 0, SlideSeconds, Ease.OutSine);
+        Active = true;
+    }
+
+    /// <summary>A screen that is called back while it leaves is closed first, so that it opens afresh.</summary>
+    private void StopSliding()
+    {
+        Tween.Stop(Node);
+        if (IsLeaving) CloseScreen();
+        Node.TakesInput = true;
+    }
+}

@@ -1,0 +1,33 @@
+namespace Tavelo.App.Scripts;
+
+/// <summary>Sends logins and turns their replies into events.</summary>
+public sealed class LoginService : IService
+{
+    private TemporalLoginData? temporalLoginData;
+
+    public LoginService(Stage stage) => stage.Lifetime.Listen(EventsService.OnServerReply, OnServerReplied);
+
+    /// <summary>What the player typed for the login that is being answered; none for a stored account.</summary>
+    public TemporalLoginData? GetTemporalLoginData() => temporalLoginData;
+
+    public void LogInWith(TemporalLoginData typed) => Send(new StoredAccount("", typed.email, typed.password, ""), typed);
+
+    public void LogInWithStoredAccount() => Send(Services.Keys.GetAccount(), typed: null);
+
+    private void Send(StoredAccount account, TemporalLoginData? typed)
+    {
+        temporalLoginData = typed;
+        var keys = Services.Keys;
+        Services.Server.SendMessageToServer<LoginData>(
+            new LoginPlayerMessage(keys.DeviceId, account.user, account.password, keys.LangCode, account.token, account.email));
+    }
+
+    private void OnServerReplied(IServerData response)
+    {
+        if (response is not LoginData login) return;
+
+        if (login.ok) EventsService.OnUserLoggedOk.Raise(login);
+        else EventsService.OnShowError.Raise(new ErrorData(Localized("pe_sorry"), login.message, () => EventsService.OnUserLoggedFailed.Raise(login.message)));
+        temporalLoginData = null;
+    }
+}
