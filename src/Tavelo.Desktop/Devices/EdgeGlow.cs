@@ -32,7 +32,8 @@ internal sealed class EdgeGlow
 
         void Edge(SKRect band, SKPoint outer, SKPoint inner)
         {
-            using var fade = SKShader.CreateLinearGradient(outer, inner, [color, color.Faded(0.3f), color.Faded(0)], SKShaderTileMode.Clamp);
+            using var fade = SKShader.CreateLinearGradient(
+                outer, inner, [color, color.Faded(0.3f), color.Faded(0)], SKShaderTileMode.Clamp);
             using var paint = new SKPaint { Shader = fade };
             canvas.DrawRect(band, paint);
         }

@@ -28,7 +28,8 @@ internal sealed class FileCamera(string path) : ICamera
     {
         try
         {
-            return Picture.Decode(File.ReadAllBytes(path), LongestSide) ?? throw new StartupException($"--camera: '{path}' is not a picture.");
+            return Picture.Decode(File.ReadAllBytes(path), LongestSide)
+                ?? throw new StartupException($"--camera: '{path}' is not a picture.");
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException or ArgumentException)
         {

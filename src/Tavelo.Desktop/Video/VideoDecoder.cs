@@ -105,7 +105,8 @@ public sealed class VideoDecoder : IDisposable
             if (buffer.Length < padded) buffer = new byte[padded];
             avi.ReadExactly(buffer, 0, padded);
             if (tag.SequenceEqual("01wb"u8)) sound(buffer.AsSpan(0, length));
-            else if (tag.SequenceEqual("avih"u8)) format = new(Number(buffer, 32), Number(buffer, 36), SKColorType.Bgra8888, SKAlphaType.Opaque);
+            else if (tag.SequenceEqual("avih"u8))
+                format = new(Number(buffer, 32), Number(buffer, 36), SKColorType.Bgra8888, SKAlphaType.Opaque);
         }
 
         static int Number(ReadOnlySpan<byte> bytes, int at) => BinaryPrimitives.ReadInt32LittleEndian(bytes[at..]);

@@ -6,6 +6,9 @@ namespace Tavelo.Desktop;
 /// <summary>Turns SDL's events into a stage's pointer and keyboard input. SDL reports a finger as the left button.</summary>
 public sealed class InputTranslator(Stage stage, Window window)
 {
+    // Space is a key and a text. When the key presses a button, the text must not land in a field that this opens.
+    private bool spaceIsText = true;
+
     public void Send(in SDL_Event e)
     {
         switch (e.Type)
@@ -25,10 +28,11 @@ public sealed class InputTranslator(Stage stage, Window window)
             case SDL_EVENT_WINDOW_MOUSE_LEAVE:
                 stage.Pointer.Leave();
                 break;
-            case SDL_EVENT_TEXT_INPUT:
-                stage.Keyboard.Type(e.text.GetText() ?? "");
+            case SDL_EVENT_TEXT_INPUT when e.text.GetText() is { } text && (text != " " || spaceIsText):
+                stage.Keyboard.Type(text);
                 break;
             case SDL_EVENT_KEY_DOWN when KeyOf(e.key) is { } key:
+                if (key == Key.Space) spaceIsText = stage.Keyboard.Focused is TextField;
                 stage.Keyboard.Press(key, shift: Holds(e.key, SDL_Keymod.SDL_KMOD_SHIFT));
                 break;
         }

@@ -27,8 +27,10 @@ public static class Log
             callback(argument);
             return true;
         }
-        catch (Exception error) when (!reporting)
+        catch (Exception error)
         {
+            if (reporting) return false;
+
             reporting = true;
             Written.Raise(new LogEntry(LogLevel.Error, $"{error.GetType().Name}: {error.Message}", error));
             reporting = false;

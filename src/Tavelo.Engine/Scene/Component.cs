@@ -68,7 +68,7 @@ public abstract class Component : IElement
     /// <summary>Ends a job, or anything else, when the component is hidden.</summary>
     protected T UntilHidden<T>(T member) where T : IDisposable
     {
-        if (IsRunning) (whileShown ??= new Lifetime()).Add(member);
+        if (IsShown) (whileShown ??= new Lifetime()).Add(member);
         else member.Dispose();
         return member;
     }
@@ -94,6 +94,8 @@ public abstract class Component : IElement
             Log.Guard(static self => self.Awake(), this);
         }
 
+        // Its node was shown before its turn came here, so it may have begun things without ever being activated.
+        if (!IsShown) whileShown?.End();
         if (IsShown == IsRunning) return;
 
         IsRunning = IsShown;
@@ -104,7 +106,6 @@ public abstract class Component : IElement
         }
         else
         {
-            whileShown?.End();
             Log.Guard(static self => self.OnDisable(), this);
         }
     }

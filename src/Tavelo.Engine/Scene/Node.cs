@@ -140,6 +140,9 @@ public sealed partial class Node : IElement
 
     private void MarkDestroyed()
     {
+        // A handler that ran on the way here may have destroyed it already.
+        if (IsDestroyed) return;
+
         IsDestroyed = true;
         foreach (var component in components) component.Destroy();
         foreach (var child in children.ToArray()) child.MarkDestroyed();

@@ -40,7 +40,7 @@ internal sealed class Sequence(IEnumerator<float> steps) : Job
     {
         if (elapsed < due) return;
 
-        if (steps.MoveNext()) due = elapsed + steps.Current;
+        if (steps.MoveNext()) due = elapsed - Scheduler.Tolerance + steps.Current;
         else Dispose();
     }
 }

@@ -4,7 +4,7 @@ namespace Tavelo.Engine;
 internal sealed class Scheduler
 {
     // Sums of frame times fall a hair short of round delays.
-    private const double Tolerance = 1e-6;
+    public const double Tolerance = 1e-6;
 
     private readonly List<Job> jobs = [];
     private double now;

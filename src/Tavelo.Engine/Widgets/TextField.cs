@@ -97,6 +97,8 @@ public sealed class TextField : Graphic, IFocusable, IPressHandler, IDragHandler
             case Key.Backspace: editor.Delete(editor.Previous); break;
             case Key.Delete: editor.Delete(editor.Next); break;
             case Key.Cut: editor.Delete(editor.Caret); break;
+            case Key.Left when !shift && editor.Selection.Length > 0: editor.MoveTo(editor.SelectionStart, false); break;
+            case Key.Right when !shift && editor.Selection.Length > 0: editor.MoveTo(editor.SelectionEnd, false); break;
             case Key.Left: editor.MoveTo(editor.Previous, shift); break;
             case Key.Right: editor.MoveTo(editor.Next, shift); break;
             case Key.Up: editor.MoveTo(IndexLinesAway(-1), shift); break;
