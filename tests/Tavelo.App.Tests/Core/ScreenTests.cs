@@ -1,0 +1,75 @@
+namespace Tavelo.App.Tests;
+
+public sealed class ScreenTests
+{
+    [Fact]
+    public void ASlideTakesHalfASecondAndStartsOneDisplayWidthAway()
+    {
+        using var phone = Phone.AtWelcome();
+        phone.Stage.Scaler.Display = new(1080, 2400);
+        var (welcome, pin) = (ScreensManager.Instance.GetScreen("[welcome]"), ScreensManager.Instance.GetScreen("[pin]"));
+
+        phone.Stage.Keyboard.Press(Key.Enter);
+        Assert.Equal(1332, pin.Node.X);
+        phone.Advance(seconds: 0.48);
+        Assert.True(welcome.IsShown);
+        phone.Frame();
+
+        Assert.Equal((false, -1332f, 0f), (welcome.IsShown, welcome.Node.X, pin.Node.X));
+    }
+
+    [Fact]
+    public void GoingThereAndStraightBackOrToTheShownScreenLeavesThatOneScreenUsable()
+    {
+        using var phone = Phone.AtWelcome();
+
+        phone.Press(Key.Enter);
+        phone.Press(Key.Escape);
+        phone.Press(Key.Enter);
+        phone.Advance(seconds: 1);
+        phone.Do(() => ScreensManager.Instance.Open("[pin]"));
+        phone.Advance(seconds: 1);
+
+        Assert.Equal(["[pin]"], phone.Screens);
+        phone.Type("7");
+        Assert.True(phone.Shows("7"));
+    }
+
+    [Fact]
+    public void ASecondDialogShowsItsOwnTextsAndStopsInputBehindIt()
+    {
+        using var phone = Phone.AtWelcome();
+        List<string> ran = [];
+
+        phone.Do(() => EventsService.OnShowPopup.Raise(new PopupData("First", "One", () => ran.Add("first"))));
+        phone.Do(() => EventsService.OnShowPopup.Raise(new PopupData("Second", "Two", () => ran.Add("second"))));
+        phone.Do(() => EventsService.OnShowError.Raise(new ErrorData("No action", "")));
+        phone.Advance(seconds: 1);
+        Assert.True(phone.Shows("Second") && phone.Shows("Two") && !phone.Shows("First"));
+
+        phone.TapText("ws_join");
+        phone.Press(Key.Enter);
+        Assert.Empty(ran);
+        phone.Press(Key.Enter);
+
+        Assert.Equal(["second"], ran);
+        Assert.Equal(["[welcome]"], phone.Screens);
+    }
+
+    [Theory]
+    [InlineData(1080, 2400, 0f)]
+    [InlineData(2048, 1536, 0.66f)]
+    [InlineData(1668, 2388, 0.6f)]
+    [InlineData(900, 900, 0f)]
+    public void ASlotFitsTheCanvasToTheWidthExceptOnATablet(int width, int height, float match)
+    {
+        using var phone = Phone.JoinedTo("1001");
+        phone.Stage.Scaler.Display = new(width, height);
+
+        phone.WaitForSlot("buzz");
+        Assert.Equal(match, phone.Stage.Scaler.Match);
+
+        phone.Minimise();
+        Assert.Equal(1, phone.Stage.Scaler.Match);
+    }
+}
