@@ -1,11 +1,9 @@
-using System.Buffers.Binary;
-
 namespace Tavelo.Desktop.Tests;
 
 /// <summary>The real program, with a data folder of its own, filling an X display of its own.</summary>
 public sealed class RealWindow : IDisposable
 {
-    public const int Width = 438, Height = 900;
+    private const int Width = 438, Height = 900;
 
     private readonly TempFolder folder = new();
     private readonly ChildProcess server;
@@ -37,12 +35,12 @@ public sealed class RealWindow : IDisposable
 
     public void WaitForOutput(string text) => WaitUntil($"'{text}'", () => Program.Output.Contains(text));
 
-    /// <summary>What is on the screen, row by row from the top.</summary>
-    public SKColor[] Pixels()
+    public SKColor PixelAt(SKPointI at)
     {
         // Xvfb keeps its screen in an XWD file, which ends with the pixels.
-        var rows = File.ReadAllBytes(folder["Xvfb_screen0"])[^(Width * Height * 4)..];
-        return [.. rows.Chunk(4).Select(pixel => new SKColor(BinaryPrimitives.ReadUInt32LittleEndian(pixel)).WithAlpha(255))];
+        using var screen = new BinaryReader(File.OpenRead(folder["Xvfb_screen0"]));
+        screen.BaseStream.Seek(((at.Y - Height) * Width + at.X) * sizeof(uint), SeekOrigin.End);
+        return new SKColor(screen.ReadUInt32()).WithAlpha(255);
     }
 
     public void Dispose()
