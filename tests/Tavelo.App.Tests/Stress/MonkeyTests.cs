@@ -1,0 +1,58 @@
+using Xunit.Abstractions;
+
+namespace Tavelo.App.Tests;
+
+public sealed class MonkeyTests(ITestOutputHelper output)
+{
+    private const int ActionsPerSeed = 1000;
+
+    /// <summary>A few seeds, or the range in TAVELO_MONKEY_SEEDS: 1-1000 makes a million actions.</summary>
+    public static TheoryData<int> Seeds()
+    {
+        var range = (Environment.GetEnvironmentVariable("TAVELO_MONKEY_SEEDS") ?? "1-12").Split('-').Select(int.Parse).ToArray();
+        return [.. Enumerable.Range(range[0], range[^1] - range[0] + 1)];
+    }
+
+    [Theory]
+    [MemberData(nameof(Seeds))]
+    public void WhateverThePlayerDoesOneScreenIsUpAndNothingFails(int seed)
+    {
+        var devices = new FakeDevices { Language = LocalizationService.Languages[seed % LocalizationService.Languages.Count] };
+        using var phone = Phone.AtWelcome(new PhoneSetup { Seed = seed, Promotions = seed % 2 == 0, Devices = devices });
+        if (seed % 3 > 0) phone.LogIn(seed % 3 == 1 ? Phone.SamplePlayer : Phone.SampleDeveloper);
+        if (seed % 4 == 0) phone.Wire.Latency = TimeSpan.FromSeconds(0.3);
+        var monkey = new Monkey(phone, new Random(seed));
+
+        monkey.Play(ActionsPerSeed);
+
+        output.WriteLine($"Visited: {string.Join(' ', monkey.Visited.Order())}");
+    }
+
+    [Theory]
+    [MemberData(nameof(Seeds))]
+    public void DamagedRepliesAndFramesNeitherStopTheAppNorCostTheAccount(int seed)
+    {
+        using var first = Phone.AtHome(new PhoneSetup { Seed = seed, Promotions = true });
+        var account = Services.Keys.GetAccount();
+        var vandal = new Vandal(new Random(seed));
+
+        using var phone = first.Relaunch();
+        phone.WaitForScreen("[home]");
+        foreach (var server in (string[])["/prod/api", "/prod/kvd", "/negotiate"]) phone.Wire.Rewrite(server, vandal.MaybeDamage);
+        var pin = seed % 4 == 0 ? $"300{1 + seed / 4 % 3}" : "1000";
+        phone.Do(() =>
+        {
+            Services.Keys.SaveKeyString(KeysService.pin, pin, encrypted: false);
+            EventsService.OnSynchroCompleted.Raise();
+            ScreensManager.Instance.Open("[syncing]");
+        });
+        for (var second = 0; second < 360; second++)
+        {
+            phone.Venue.Publish(pin, vandal.Frame(phone.PlayerId));
+            phone.Advance(seconds: 1);
+            vandal.Poke(phone);
+        }
+
+        Assert.Equal(account, Services.Keys.GetAccount());
+    }
+}
