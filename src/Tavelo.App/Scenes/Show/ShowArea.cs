@@ -14,6 +14,8 @@ public static class ShowArea
         ["extra"] = SimpleSlotScenes.Extra,
         ["buzz"] = BuzzScene.Build,
         ["memory"] = MemoryScene.Build,
+        ["sequence"] = SequenceScene.Build,
+        ["words"] = WordsScene.Build,
         ["gameranking"] = SimpleSlotScenes.Extra,
         ["ranking"] = SimpleSlotScenes.Extra,
         ["end"] = () => Kit.Screen(new EndSlot()),
