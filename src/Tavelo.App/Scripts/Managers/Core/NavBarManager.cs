@@ -1,0 +1,17 @@
+namespace Tavelo.App.Scripts;
+
+/// <summary>Shows the navigation bar for the screens that use it, and hides it for the others.</summary>
+public sealed class NavBarManager(NavBarEntity navBar) : Component
+{
+    protected override void OnEnable()
+    {
+        Listen(EventsService.OnShowNavbar, OpenNavBar);
+        Listen(EventsService.OnCloseNavBar, () => navBar.Active = false);
+    }
+
+    private void OpenNavBar(TaveloScreen screen)
+    {
+        navBar.SetCurrentScreen(screen);
+        navBar.Active = true;
+    }
+}
