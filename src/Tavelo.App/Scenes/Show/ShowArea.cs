@@ -13,8 +13,8 @@ public static class ShowArea
         ["trailer"] = SimpleSlotScenes.Trailer,
         ["extra"] = SimpleSlotScenes.Extra,
         ["buzz"] = BuzzScene.Build,
-        ["gameranking"] = SimpleSlotScenes.Extra,
-        ["ranking"] = SimpleSlotScenes.Extra,
+        ["gameranking"] = RankingScenes.Game,
+        ["ranking"] = RankingScenes.Session,
         ["end"] = () => Kit.Screen(new EndSlot()),
         ["end_block"] = () => Kit.Screen(new EndSlotBlock()),
     };
