@@ -8,5 +8,8 @@ public static class ContentArea
         layers.AddScreen("[home]", HomeScene.Build()).useNavBar = true;
         layers.AddScreen("[trailers]", Pending.Screen(), "[home]").useNavBar = true;
         layers.AddScreen("[prizes]", Pending.Screen(), "[home]").useNavBar = true;
+
+        var push = layers.PushPopup.Add(PushPopupScene.Build());
+        layers.Manage(new InternalPushManager { pushScreen = push.Node, push = push });
     }
 }
