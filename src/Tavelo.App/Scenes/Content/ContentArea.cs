@@ -5,9 +5,8 @@ public static class ContentArea
 {
     public static void Build(Layers layers)
     {
-        layers.AddScreen("[home]", HomeScene.Build()).useNavBar = true;
-        layers.AddScreen("[trailers]", Pending.Screen(), "[home]").useNavBar = true;
-        layers.AddScreen("[prizes]", Pending.Screen(), "[home]").useNavBar = true;
+        layers.AddScreen("[home]", HomeScene.Build());
+        layers.AddScreen("[prizes]", Pending.Screen(), "[home]");
 
         var push = layers.PushPopup.Add(PushPopupScene.Build());
         layers.Manage(new InternalPushManager { pushScreen = push.Node, push = push });

@@ -11,7 +11,6 @@ public static class CoreArea
         layers.Manage(new AppBackgroundManager());
         layers.Manage(new PopupManager(layers.Popup.Add(Dialogs.Popup())));
         layers.Manage(new ErrorManager(layers.Error.Add(Dialogs.Error())));
-        layers.Manage(new NavBarManager(layers.NavBar.Add(NavBarScene.Build())));
 
         layers.AddScreen("[connecting]", ConnectingScene.Build(), "[welcome]", "[home]", "[environment]").Active = true;
     }

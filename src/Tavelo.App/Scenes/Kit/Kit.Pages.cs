@@ -4,7 +4,7 @@ namespace Tavelo.App.Scenes;
 public static partial class Kit
 {
     /// <summary>A page stays as it is in a window down to this height, and shrinks in a lower one.</summary>
-    public const float LowestPage = 2400;
+    private const float LowestPage = 2400;
 
     /// <summary>A screen with a header: the way back, and the title of a text key, if it has them.</summary>
     public static T Page<T>(T screen, string? title, Action? back, params IEnumerable<IElement> content) where T : Component =>
