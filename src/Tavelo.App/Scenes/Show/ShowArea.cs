@@ -13,6 +13,7 @@ public static class ShowArea
         ["trailer"] = SimpleSlotScenes.Trailer,
         ["extra"] = SimpleSlotScenes.Extra,
         ["buzz"] = BuzzScene.Build,
+        ["sort"] = SortScene.Build,
         ["gameranking"] = RankingScenes.Game,
         ["ranking"] = RankingScenes.Session,
         ["end"] = () => Kit.Screen(new EndSlot()),
