@@ -25,6 +25,7 @@ public static class ShowArea
         layers.Manage(new AzureWebPubSubManager());
         layers.Manage(new TimeLineManager { slotsReferences = SlotTemplates, slotsContainer = layers.Slots });
         layers.Manage(new ScreenRunningManager());
+        layers.Manage(new ScannerManager { scannerScreen = layers.Panels.Add(ScannerScene.Build()) });
 
         layers.AddScreen("[pin]", JoinScenes.Pin(), "[welcome]", "[syncing]");
         layers.AddScreen("[syncing]", JoinScenes.Syncing(), "[SoftEnterName]");
