@@ -14,6 +14,7 @@ public static class ShowArea
         ["extra"] = SimpleSlotScenes.Extra,
         ["buzz"] = BuzzScene.Build,
         ["sort"] = SortScene.Build,
+        ["memory"] = MemoryScene.Build,
         ["gameranking"] = RankingScenes.Game,
         ["ranking"] = RankingScenes.Session,
         ["end"] = () => Kit.Screen(new EndSlot()),
