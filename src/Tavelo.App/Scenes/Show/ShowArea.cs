@@ -13,6 +13,7 @@ public static class ShowArea
         ["trailer"] = SimpleSlotScenes.Trailer,
         ["extra"] = SimpleSlotScenes.Extra,
         ["buzz"] = BuzzScene.Build,
+        ["sort"] = SortScene.Build,
         ["memory"] = MemoryScene.Build,
         ["gameranking"] = RankingScenes.Game,
         ["ranking"] = RankingScenes.Session,
@@ -25,6 +26,7 @@ public static class ShowArea
         layers.Manage(new AzureWebPubSubManager());
         layers.Manage(new TimeLineManager { slotsReferences = SlotTemplates, slotsContainer = layers.Slots });
         layers.Manage(new ScreenRunningManager());
+        layers.Manage(new ScannerManager { scannerScreen = layers.Panels.Add(ScannerScene.Build()) });
 
         layers.AddScreen("[pin]", JoinScenes.Pin(), "[welcome]", "[syncing]");
         layers.AddScreen("[syncing]", JoinScenes.Syncing(), "[SoftEnterName]");
