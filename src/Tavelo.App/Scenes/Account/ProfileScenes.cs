@@ -110,7 +110,7 @@ public static class ProfileScenes
         foreach (var (row, i) in rows.Select((row, i) => (row, i))) (row.value, row.selected) = (i switch { 0 => "m", 1 => "f", _ => "o" }, () => EventsService.OnGenderSelected.Raise(i));
         var scroll = Kit.Scroll(rows);
         var picker = new SelectGenderScreen { scroll = scroll, rowTemplate = () => Choice(), rows = [.. rows] };
-        return Kit.Panel(picker, "pf_sex", picker.Close, scroll.Tall(Sizes.Touch * 3.5f), Kit.MainButton("gl_save", picker.Save));
+        return Kit.Panel(picker, "pf_sex", picker.Close, scroll.Tall(Sizes.Touch * 4), Kit.MainButton("gl_save", picker.Save));
     }
 
     public static SelectNationalityScreen Nationality()
