@@ -15,6 +15,8 @@ public static class ShowArea
         ["buzz"] = BuzzScene.Build,
         ["sort"] = SortScene.Build,
         ["memory"] = MemoryScene.Build,
+        ["sequence"] = SequenceScene.Build,
+        ["words"] = WordsScene.Build,
         ["gameranking"] = RankingScenes.Game,
         ["ranking"] = RankingScenes.Session,
         ["end"] = () => Kit.Screen(new EndSlot()),
