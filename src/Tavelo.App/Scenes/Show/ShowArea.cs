@@ -25,8 +25,15 @@ public static class ShowArea
 
     public static void Build(Layers layers)
     {
+        var range = ArcheryRange.Build();
+        layers.Archery.Add(range.View);
+        layers.Manage(new CameraManager { spaceView = range.View });
         layers.Manage(new AzureWebPubSubManager());
-        layers.Manage(new TimeLineManager { slotsReferences = SlotTemplates, slotsContainer = layers.Slots });
+        layers.Manage(new TimeLineManager
+        {
+            slotsReferences = new Dictionary<string, Func<TaveloSlot>>(SlotTemplates) { ["arrow"] = () => ArcheryScene.Build(range) },
+            slotsContainer = layers.Slots,
+        });
         layers.Manage(new ScreenRunningManager());
         layers.Manage(new ScannerManager { scannerScreen = layers.Panels.Add(ScannerScene.Build()) });
 
