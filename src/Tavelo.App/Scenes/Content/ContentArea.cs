@@ -7,5 +7,6 @@ public static class ContentArea
     {
         layers.AddScreen("[home]", HomeScene.Build());
         layers.AddScreen("[prizes]", Pending.Screen(), "[home]");
+        VideoAdScene.Build(layers);
     }
 }

@@ -17,6 +17,7 @@ public static class ShowArea
         ["ranking"] = SimpleSlotScenes.Extra,
         ["end"] = () => Kit.Screen(new EndSlot()),
         ["end_block"] = () => Kit.Screen(new EndSlotBlock()),
+        ["buzz_event"] = BuzzEventScene.Build,
     };
 
     public static void Build(Layers layers)
