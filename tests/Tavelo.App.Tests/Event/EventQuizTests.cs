@@ -52,6 +52,7 @@ internal static class Events
             }
 
             phone.WaitForText("ev_start");
+            phone.WaitUntil(() => phone.Slot?.Node.X == 0);
             phone.TapText("ev_start");
             return phone;
         }

@@ -18,6 +18,7 @@ public static class ShowArea
         ["end"] = () => Kit.Screen(new EndSlot()),
         ["end_block"] = () => Kit.Screen(new EndSlotBlock()),
         ["buzz_event"] = BuzzEventScene.Build,
+        ["sort_event"] = SortEventScene.Build,
     };
 
     public static void Build(Layers layers)

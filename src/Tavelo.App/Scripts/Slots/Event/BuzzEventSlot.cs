@@ -6,6 +6,8 @@ public sealed class BuzzEventSlot : EventGameSlot
     /// <summary>The answers' texts, each on its button; the button of answer i passes i.</summary>
     public required IReadOnlyList<Label> answers;
 
+    public required Particles pressFX;
+
     private int correctAnswer;
 
     protected override string GameType => "buzz_event";

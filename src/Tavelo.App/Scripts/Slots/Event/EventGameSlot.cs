@@ -17,7 +17,6 @@ public abstract class EventGameSlot : TaveloSlotCacheable, IEvent
     public required Label totalFailed;
     public required Node correct;
     public required Node incorrect;
-    public required Particles pressFX;
     public required Node blackPanel;
 
     /// <summary>What only a timed game shows: the clock and its bar.</summary>
