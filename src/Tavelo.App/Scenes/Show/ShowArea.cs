@@ -21,6 +21,8 @@ public static class ShowArea
         ["ranking"] = RankingScenes.Session,
         ["end"] = () => Kit.Screen(new EndSlot()),
         ["end_block"] = () => Kit.Screen(new EndSlotBlock()),
+        ["buzz_event"] = BuzzEventScene.Build,
+        ["sort_event"] = SortEventScene.Build,
     };
 
     public static void Build(Layers layers)
