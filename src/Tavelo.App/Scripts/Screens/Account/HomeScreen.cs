@@ -13,5 +13,14 @@ public sealed class HomeScreen : TaveloScreen
     {
         base.OnEnable();
         welcomeMessage.Text = Services.Text.ReplaceDataValue(Localized("hm_title"), "{user}", Services.Player.UserName);
+        RunSimulator();
+    }
+
+    private static void RunSimulator()
+    {
+        if (!UsersSimulatorManager.Exists || UsersSimulatorManager.Instance is not { active: true } simulator) return;
+
+        if (simulator.createUsers) simulator.GenerateNewUsers();
+        if (simulator.deleteUsers) simulator.DeleteSimulatedUsers();
     }
 }
