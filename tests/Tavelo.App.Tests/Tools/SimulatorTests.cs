@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Text.Json.Nodes;
 
 namespace Tavelo.App.Tests;
@@ -8,8 +9,8 @@ public sealed class SimulatorTests
     public void VirtualUsersSetUpOnTheEnvironmentScreenRegisterJoinPlayAndOutrankThePlayer()
     {
         using var phone = Phone.AtWelcome();
-        List<bool> created = [];
-        phone.Wire.Edit("create_user_registry", reply => created.Add((bool)reply["created"]!));
+        ConcurrentQueue<bool> created = [];
+        phone.Wire.Edit("create_user_registry", reply => created.Enqueue((bool)reply["created"]!));
         List<JsonNode> rankings = [];
         phone.Stage.Lifetime.Listen(EventsService.OnAzureSocketReceived, data => rankings.Add(JsonNode.Parse(data)!));
 
@@ -72,9 +73,9 @@ public sealed class SimulatorTests
     public void ARangeRegistersAndDeletesEachOfItsUsers(int init, int total, string[] indexes, bool[] accepted)
     {
         using var phone = Phone.AtHome();
-        List<bool> created = [], deleted = [];
-        phone.Wire.Edit("create_user_registry", reply => created.Add((bool)reply["created"]!));
-        phone.Wire.Edit("delete_account", reply => deleted.Add((bool)reply["deleted"]!));
+        ConcurrentQueue<bool> created = [], deleted = [];
+        phone.Wire.Edit("create_user_registry", reply => created.Enqueue((bool)reply["created"]!));
+        phone.Wire.Edit("delete_account", reply => deleted.Enqueue((bool)reply["deleted"]!));
         SwitchOn(phone, init, total);
 
         phone.Do(EventsService.OnSimulatedUsersCreateRegistries.Raise);
