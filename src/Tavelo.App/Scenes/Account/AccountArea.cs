@@ -7,7 +7,12 @@ public static class AccountArea
     {
         layers.AddScreen("[welcome]", WelcomeScene.Build());
         layers.AddScreen("[login]", LoginScene.Build(), "[welcome]");
-        layers.AddScreen("[register]", Pending.Screen(), "[welcome]");
+        layers.AddScreen("[register]", RegisterScenes.Name(), "[welcome]", "[registermail]");
+        layers.AddScreen("[registermail]", RegisterScenes.Email(), "[register]", "[registerpassword]");
+        layers.AddScreen("[registerpassword]", RegisterScenes.Password(), "[registermail]", "[registeravatar]");
+        layers.AddScreen("[registeravatar]", RegisterScenes.Avatar(), "[registerpassword]", "[registerterms]");
+        layers.AddScreen("[registerterms]", RegisterScenes.Consents(), "[registeravatar]", "[profilecreated]");
+        layers.AddScreen("[profilecreated]", RegisterScenes.Created());
         layers.AddScreen("[profile]", Pending.Screen(), "[home]");
         layers.AddScreen("[contact]", Pending.Screen(), "[home]");
 

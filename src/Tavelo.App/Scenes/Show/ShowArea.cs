@@ -13,8 +13,9 @@ public static class ShowArea
         ["trailer"] = SimpleSlotScenes.Trailer,
         ["extra"] = SimpleSlotScenes.Extra,
         ["buzz"] = BuzzScene.Build,
-        ["gameranking"] = SimpleSlotScenes.Extra,
-        ["ranking"] = SimpleSlotScenes.Extra,
+        ["memory"] = MemoryScene.Build,
+        ["gameranking"] = RankingScenes.Game,
+        ["ranking"] = RankingScenes.Session,
         ["end"] = () => Kit.Screen(new EndSlot()),
         ["end_block"] = () => Kit.Screen(new EndSlotBlock()),
     };
