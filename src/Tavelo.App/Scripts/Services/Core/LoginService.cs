@@ -29,16 +29,9 @@ public sealed class LoginService : IService
     {
         if (response is not LoginData login) return;
 
-        if (login.ok)
-        {
-            IsDeveloper = login.developer == 1;
-            EventsService.OnUserLoggedOk.Raise(login);
-        }
-        else
-        {
-            EventsService.OnShowError.Raise(new ErrorData(Localized("pe_sorry"), login.message, () => EventsService.OnUserLoggedFailed.Raise(login.message)));
-        }
-
+        IsDeveloper = login.ok && login.developer == 1;
+        if (login.ok) EventsService.OnUserLoggedOk.Raise(login);
+        else EventsService.OnShowError.Raise(new ErrorData(Localized("pe_sorry"), login.message, () => EventsService.OnUserLoggedFailed.Raise(login.message)));
         temporalLoginData = null;
     }
 }
