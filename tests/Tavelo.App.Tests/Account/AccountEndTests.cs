@@ -120,7 +120,7 @@ public sealed class AccountEndTests
         Assert.Equal(("Marta", Phone.SamplePlayer, "<b>Great</b> show 🎉"), ((string?)sent["name"], (string?)sent["email"], (string?)sent["message"]));
     }
 
-    /// <summary>The sample developer, who stays in the environment that the app starts in.</summary>
+    /// <summary>The sample developer, who goes on in the environment that the app starts in.</summary>
     private static Phone DeveloperAtProfile()
     {
         var phone = Phone.AtWelcome();
@@ -128,12 +128,9 @@ public sealed class AccountEndTests
         {
             phone.LogIn(Phone.SampleDeveloper);
             phone.WaitForScreen("[environment]");
-
-            // What the environment selection does when the developer keeps the environment.
-            phone.Do(() => EventsService.OnEnvironmentSelected.Raise(false));
-            phone.WaitUntil(() => Services.Player.UserName == "Dani");
-            phone.Do(() => ScreensManager.Instance.Open("[home]"));
+            phone.Press(Key.Enter);
             phone.WaitForScreen("[home]");
+            phone.Tap("console");
             phone.Tap("profile");
             phone.WaitForScreen("[profile]");
             return phone;

@@ -115,8 +115,6 @@ public sealed class ArcheryTests
         developer.LogIn(Phone.SampleDeveloper);
         developer.WaitForScreen("[environment]");
         developer.Do(() => EventsService.OnEnvironmentSelected.Raise(false));
-        developer.Advance(1);
-        developer.Tap("back");
         developer.WaitForScreen("[home]");
         developer.EnterPin(Pin);
         developer.WaitForPhase("game");
