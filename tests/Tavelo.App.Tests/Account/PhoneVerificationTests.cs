@@ -123,14 +123,14 @@ public sealed class PhoneVerificationTests
         Assert.Equal("+33 600111222", phone.StandIn.Outbox.SmsCodes[^1].Phone);
     }
 
-    private static void OpenPhoneEditor(Phone phone)
+    internal static void OpenPhoneEditor(Phone phone)
     {
         phone.WaitForScreen("[profile]");
         phone.Tap("pf_phone");
         phone.WaitForScreen("[editphone]");
     }
 
-    private static void ChoosePrefix(Phone phone, string row)
+    internal static void ChoosePrefix(Phone phone, string row)
     {
         phone.Tap("prefix");
         phone.Advance(seconds: 0.5);
