@@ -17,26 +17,12 @@ public sealed class AccountEndTests
         Assert.NotEqual(device, Services.Keys.DeviceId);
         Assert.True(Services.Keys.Exist(KeysService.accountDeleted));
 
+        // Fields that had kept the first registration's texts would add to them.
         phone.TapText("gl_createaccount");
-        phone.WaitForScreen("[register]");
-        Assert.Equal("", phone.Shown<TextField>().Single().Text);
-        phone.Type("Lena");
-        phone.Press(Key.Enter);
-        phone.WaitForScreen("[registermail]");
-        Assert.Equal("", phone.Shown<TextField>().Single().Text);
-        phone.Type("lena@example.com");
-        phone.Press(Key.Enter);
-        phone.WaitForScreen("[registerpassword]");
-        Assert.All(phone.Shown<TextField>(), field => Assert.Equal("", field.Text));
+        phone.FillWizard("Lena", "lena@example.com");
         Assert.False(Services.Keys.Exist(KeysService.accountDeleted));
-        phone.Type(Accounts.Password);
-        phone.Press(Key.Tab);
-        phone.Type(Accounts.Password);
-        phone.Press(Key.Enter);
-        phone.WaitForScreen("[registeravatar]");
-        phone.Press(Key.Enter);
-        phone.AcceptConsents();
-        phone.WaitForScreen("[profilecreated]");
+        var register = phone.Wire.Sent("register")[^1];
+        Assert.Equal(("lena@example.com", Accounts.Password), ((string?)register["email"], (string?)register["password"]));
         phone.Press(Key.Enter);
         phone.WaitForScreen("[home]");
 
@@ -121,24 +107,14 @@ public sealed class AccountEndTests
     }
 
     /// <summary>The sample developer, who goes on in the environment that the app starts in.</summary>
-    private static Phone DeveloperAtProfile()
+    private static Phone DeveloperAtProfile() => Phone.AtWelcome().Then(phone =>
     {
-        var phone = Phone.AtWelcome();
-        try
-        {
-            phone.LogIn(Phone.SampleDeveloper);
-            phone.WaitForScreen("[environment]");
-            phone.Press(Key.Enter);
-            phone.WaitForScreen("[home]");
-            phone.Tap("console");
-            phone.Tap("profile");
-            phone.WaitForScreen("[profile]");
-            return phone;
-        }
-        catch
-        {
-            phone.Dispose();
-            throw;
-        }
-    }
+        phone.LogIn(Phone.SampleDeveloper);
+        phone.WaitForScreen("[environment]");
+        phone.Press(Key.Enter);
+        phone.WaitForScreen("[home]");
+        phone.Tap("console");
+        phone.Tap("profile");
+        phone.WaitForScreen("[profile]");
+    });
 }

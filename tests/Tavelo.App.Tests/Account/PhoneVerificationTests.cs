@@ -40,33 +40,32 @@ public sealed class PhoneVerificationTests
         OpenPhoneEditor(phone);
         ChoosePrefix(phone, "( +34 )  Spain");
 
-        phone.Type("123");
-        phone.Press(Key.Enter);
-        phone.WaitForText("vp_title");
-        phone.Advance(seconds: 0.5);
+        // The number grows with each try: 123, then 123456789, then 1234567890.
+        AskForCode("123");
         phone.Type("0");
         phone.Press(Key.Enter);
         Assert.True(phone.ShowsText("vp_wrongcode"));
 
         phone.Press(Key.Escape);
-        phone.Advance(seconds: 0.5);
-        phone.Type("456789");
-        phone.Press(Key.Enter);
-        phone.WaitForText("vp_title");
-        phone.Advance(seconds: 0.5);
+        AskForCode("456789");
         var first = phone.StandIn.Outbox.SmsCodes[^1].Code;
         phone.Press(Key.Escape);
-        phone.Advance(seconds: 0.5);
-        phone.Type("0");
-        phone.Press(Key.Enter);
-        phone.WaitForText("vp_title");
-        phone.Advance(seconds: 0.5);
+        AskForCode("0");
         Assert.NotEqual(first, phone.StandIn.Outbox.SmsCodes[^1].Code);
         phone.Type(first.ToText());
         phone.Press(Key.Enter);
 
         Assert.True(phone.ShowsText("vp_wrongcode"));
         Assert.Empty(phone.Wire.Sent("update_profile_value"));
+
+        void AskForCode(string digits)
+        {
+            phone.Advance(seconds: 0.5);
+            phone.Type(digits);
+            phone.Press(Key.Enter);
+            phone.WaitForText("vp_title");
+            phone.Advance(seconds: 0.5);
+        }
     }
 
     [Fact]
@@ -85,26 +84,15 @@ public sealed class PhoneVerificationTests
             Assert.True(phone.ShowsText("vp_wrongcode"));
         }
 
-        phone.Advance(seconds: 0.5);
         phone.Press(Key.SelectAll);
-        phone.Type(phone.StandIn.Outbox.SmsCodes[^1].Code.ToText());
-        phone.Press(Key.Enter);
-        phone.WaitForText("po_fieldsavedtitle");
+        TypeTextedCode(phone);
     }
 
     [Fact]
     public void AStoredNumberIsNotSentAgainButANewPrefixForItIsVerified()
     {
         using var phone = ProfileTests.AtProfile();
-        OpenPhoneEditor(phone);
-        ChoosePrefix(phone, "( +34 )  Spain");
-        phone.Type("600111222");
-        phone.Press(Key.Enter);
-        phone.WaitForText("vp_title");
-        phone.Advance(seconds: 0.5);
-        phone.Type(phone.StandIn.Outbox.SmsCodes[^1].Code.ToText());
-        phone.Press(Key.Enter);
-        phone.WaitForText("po_fieldsavedtitle");
+        SaveNumber(phone, "( +34 )  Spain", "600111222");
         phone.Press(Key.Enter);
 
         OpenPhoneEditor(phone);
@@ -121,6 +109,25 @@ public sealed class PhoneVerificationTests
         phone.WaitForText("vp_title");
         Assert.Equal(2, phone.Wire.Sent("validate_phone").Count);
         Assert.Equal("+33 600111222", phone.StandIn.Outbox.SmsCodes[^1].Phone);
+    }
+
+    /// <summary>From the profile: verifies a number with the code that the stand-in texted, and waits for the saved popup.</summary>
+    internal static void SaveNumber(Phone phone, string prefixRow, string number)
+    {
+        OpenPhoneEditor(phone);
+        ChoosePrefix(phone, prefixRow);
+        phone.Type(number);
+        phone.Press(Key.Enter);
+        phone.WaitForText("vp_title");
+        TypeTextedCode(phone);
+    }
+
+    private static void TypeTextedCode(Phone phone)
+    {
+        phone.Advance(seconds: 0.5);
+        phone.Type(phone.StandIn.Outbox.SmsCodes[^1].Code.ToText());
+        phone.Press(Key.Enter);
+        phone.WaitForText("po_fieldsavedtitle");
     }
 
     internal static void OpenPhoneEditor(Phone phone)

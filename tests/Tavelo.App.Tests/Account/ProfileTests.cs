@@ -202,15 +202,7 @@ public sealed class ProfileTests
         PickDate(phone, new DateOnly(1999, 12, 31));
         phone.WaitForText("po_fieldsavedtitle");
         phone.Press(Key.Enter);
-        PhoneVerificationTests.OpenPhoneEditor(phone);
-        PhoneVerificationTests.ChoosePrefix(phone, "( +39 )  Italy");
-        phone.Type("3123456789");
-        phone.Press(Key.Enter);
-        phone.WaitForText("vp_title");
-        phone.Advance(seconds: 0.5);
-        phone.Type(phone.StandIn.Outbox.SmsCodes[^1].Code.ToText());
-        phone.Press(Key.Enter);
-        phone.WaitForText("po_fieldsavedtitle");
+        PhoneVerificationTests.SaveNumber(phone, "( +39 )  Italy", "3123456789");
 
         using var later = phone.Relaunch();
         later.WaitForScreen("[home]");
@@ -221,24 +213,14 @@ public sealed class ProfileTests
             Assert.True(later.Shows(shown), shown);
     }
 
-    internal static Phone AtProfile(Action<Phone>? prepare = null)
+    internal static Phone AtProfile(Action<Phone>? prepare = null) => Phone.Launch().Then(phone =>
     {
-        var phone = Phone.Launch();
-        try
-        {
-            prepare?.Invoke(phone);
-            phone.WaitForScreen("[welcome]");
-            phone.RegisterFully();
-            phone.Tap("profile");
-            phone.WaitForScreen("[profile]");
-            return phone;
-        }
-        catch
-        {
-            phone.Dispose();
-            throw;
-        }
-    }
+        prepare?.Invoke(phone);
+        phone.WaitForScreen("[welcome]");
+        phone.RegisterFully();
+        phone.Tap("profile");
+        phone.WaitForScreen("[profile]");
+    });
 
     internal static DateOnly Today(Phone phone) => DateOnly.FromDateTime(phone.Clock.GetLocalNow().Date);
 

@@ -10,24 +10,7 @@ public sealed class RegistrationTests
         using var photo = Pictures.JpegFile(400, 200);
         using var phone = Phone.AtWelcome(new PhoneSetup { Devices = new FakeDevices { GalleryPick = photo.Path } });
         phone.TapText("gl_createaccount");
-        phone.WaitForScreen("[register]");
-        phone.Type("Lena");
-        phone.Press(Key.Enter);
-        phone.WaitForScreen("[registermail]");
-        phone.Type("lena@example.com");
-        phone.Press(Key.Enter);
-        phone.WaitForScreen("[registerpassword]");
-        phone.Type(Accounts.Password);
-        phone.Press(Key.Tab);
-        phone.Type(Accounts.Password);
-        phone.Press(Key.Enter);
-        phone.WaitForScreen("[registeravatar]");
-        Assert.True(phone.Shows("Lena"));
-
-        phone.PickPhoto();
-        phone.Press(Key.Enter);
-        phone.AcceptConsents();
-        phone.WaitForScreen("[profilecreated]");
+        phone.FillWizard("Lena", "lena@example.com", pickPhoto: true);
         Assert.True(phone.Shows("Welcome, Lena!"));
         phone.Press(Key.Enter);
         phone.WaitForScreen("[home]");
@@ -147,19 +130,7 @@ public sealed class RegistrationTests
         phone.Tap("profile");
         phone.WaitForScreen("[register]");
         Assert.True(phone.Shows("Nora"));
-        phone.Press(Key.Enter);
-        phone.WaitForScreen("[registermail]");
-        phone.Type("nora@example.com");
-        phone.Press(Key.Enter);
-        phone.WaitForScreen("[registerpassword]");
-        phone.Type(Accounts.Password);
-        phone.Press(Key.Tab);
-        phone.Type(Accounts.Password);
-        phone.Press(Key.Enter);
-        phone.WaitForScreen("[registeravatar]");
-        phone.Press(Key.Enter);
-        phone.AcceptConsents();
-        phone.WaitForScreen("[profilecreated]");
+        phone.FillWizard(name: "", "nora@example.com");
         phone.Press(Key.Enter);
         phone.WaitForScreen("[home]");
 
