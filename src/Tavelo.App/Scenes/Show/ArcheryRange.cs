@@ -24,7 +24,7 @@ public sealed record ArcheryRange(Node View, BowController Bow, IReadOnlyList<Sh
     public static ArcheryRange Build()
     {
         var world = new World();
-        world.Add(new SpaceObject { Shape = new Polygon(new(-80, Ground, -1), new(80, Ground, -1), new(80, Ground, 80), new(-80, Ground, 80)) { Color = Grass, Layer = -2 } });
+        world.Add(new SpaceObject { Shape = new Polygon(new(-80, Ground, -1), new(80, Ground, -1), new(80, Ground, 80), new(-80, Ground, 80)) { Color = Grass, Layer = -3 } });
         var zones = Enumerable.Range(0, Zones).Select(Zone).ToList();
         zones.ForEach(zone => world.Add(zone));
         world.Add(Target());
@@ -107,7 +107,7 @@ public sealed record ArcheryRange(Node View, BowController Bow, IReadOnlyList<Sh
         var wedge = new Polygon(new(-x, Ground, -ZoneDepth), new(-ZoneWidth / 2, Ground, 0), new(ZoneWidth / 2, Ground, 0))
         {
             Color = index % 2 == 0 ? LightLane : DarkLane,
-            Layer = -1,
+            Layer = -2,
         };
         return new DirectionController
         {
@@ -123,8 +123,8 @@ public sealed record ArcheryRange(Node View, BowController Bow, IReadOnlyList<Sh
     private static SpaceObject Target()
     {
         var stand = new SKColor(0xFF6B4423);
-        var leg = (float side) => new SpaceObject { Shape = new Line(new(side * 1.3f, Ground, 0.5f), new(side * 0.3f, 1.6f, 0)) { Width = 0.25f, Color = stand } };
-        var face = new SpaceObject { Shape = new Disc((2.2f, SKColors.White), (1.75f, 0xFF3B82F6), (1.25f, 0xFFEF4B5F), (0.7f, Palette.Action)) { Pivot = new(0, 0, -0.1f) } };
+        var leg = (float side) => new SpaceObject { Shape = new Line(new(side * 1.3f, Ground, 0.5f), new(side * 0.3f, 1.6f, 0)) { Width = 0.25f, Color = stand, Layer = -1 } };
+        var face = new SpaceObject { Shape = new Disc((2.2f, SKColors.White), (1.75f, 0xFF3B82F6), (1.25f, 0xFFEF4B5F), (0.7f, Palette.Action)) { Pivot = new(0, 0, -0.1f), Layer = -1 } };
         face.LocalPosition = new(0, 2.6f, 0);
         return new SpaceObject(leg(-1), leg(1), face) { Name = "target", LocalPosition = new(0, 0, TargetDepth) };
     }
