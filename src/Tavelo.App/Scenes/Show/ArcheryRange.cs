@@ -10,6 +10,9 @@ public sealed record ArcheryRange(Node View, BowController Bow, IReadOnlyList<Sh
     private const float ArrowLength = 0.012f, Ground = -0.012f;
     private const float ZoneDepth = 20, ZoneWidth = 0.7f, TargetDepth = 22;
 
+    /// <summary>How far below the middle the last arrow's card lies, clear of its score, over the bow that is done.</summary>
+    private const float FinalCardDrop = -480;
+
     private static readonly SKColor Wood = 0xFFD9A066, DarkWood = 0xFF8A5A2B, Grip = 0xFF5B3A1E, Shaft = 0xFFF2E6D0, Steel = 0xFFD8D8E0;
     private static readonly SKColor Grass = 0xFF174A3C, LightLane = 0xFF1E5A4A, DarkLane = 0xFF19503F;
 
@@ -61,7 +64,8 @@ public sealed record ArcheryRange(Node View, BowController Bow, IReadOnlyList<Sh
         var (score, total, reloadIcon) = (Kit.Number(Sizes.Huge).Colored(Palette.Action), Kit.Number(Sizes.Title), Kit.Image(ArrowIcon).Sized(28, 112));
         var reloading = Kit.Shape(Palette.Surface.Faded(0.9f), Box.Round).Wide(Extent.Fit).Padded(Sizes.Margin, Sizes.SmallGap)
             .Holding(Kit.Row(Sizes.SmallGap, reloadIcon, Kit.Strong("ar_reloading").Wide(Extent.Fit)).Wide(Extent.Fit)).With(new PopupEntity()).Hidden();
-        var final = Kit.Card(Kit.Title("ar_final"), Kit.Body("ar_finalmsg")).Margined(left: Sizes.Touch, right: Sizes.Touch).With(new PopupEntity()).Hidden();
+        var final = Kit.Card(Kit.Title("ar_final"), Kit.Body("ar_finalmsg")).Margined(left: Sizes.Margin, right: Sizes.Margin).At(0, FinalCardDrop)
+            .With(new PopupEntity()).Hidden();
         var scoring = Kit.Shape(Palette.Surface.Faded(0.85f)).Wide(Extent.Fit).Padded(Sizes.Margin, Sizes.SmallGap)
             .Holding(Kit.Column(0, score.Wide(Extent.Fit), Kit.Strong("ar_points").Wide(Extent.Fit)).Wide(Extent.Fit)).With(new PopupEntity()).Hidden();
 
@@ -90,8 +94,8 @@ public sealed record ArcheryRange(Node View, BowController Bow, IReadOnlyList<Sh
             Kit.Spacer(2.2f),
             scoring,
             Kit.Spacer(3),
-            new Node(reloading, final));
-        var node = Kit.Layer(hud)
+            reloading);
+        var node = Kit.Layer(hud, final)
             .With(view, controller, new AimGlow { bow = controller, lit = Palette.Teal.Faded(0.85f) }, new ArrowFlight { bow = controller, trail = trail, stopsAt = TargetDepth })
             .Change(layer => layer.CatchesTouches = true).Hidden();
         return new ArcheryRange(node, controller, fletching, quiver, reloadIcon);
