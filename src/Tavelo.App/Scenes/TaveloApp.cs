@@ -11,7 +11,7 @@ public static class TaveloApp
         AccountArea.Build(layers);
         ContentArea.Build(layers);
         ShowArea.Build(layers);
-        ToolsArea.Build(layers);
+        ToolsArea.Build(layers, settings);
         layers.Connect();
 
         var background = Kit.Backdrop();

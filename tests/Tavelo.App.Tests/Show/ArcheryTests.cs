@@ -116,9 +116,7 @@ public sealed class ArcheryTests
         using var developer = Phone.AtWelcome();
         developer.LogIn(Phone.SampleDeveloper);
         developer.WaitForScreen("[environment]");
-        developer.Do(() => EventsService.OnEnvironmentSelected.Raise(false));
-        developer.Advance(1);
-        developer.Tap("back");
+        developer.Tap("prod");
         developer.WaitForScreen("[home]");
         developer.EnterPin(Pin);
         developer.WaitForPhase("game");

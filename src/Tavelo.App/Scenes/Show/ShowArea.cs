@@ -13,11 +13,16 @@ public static class ShowArea
         ["trailer"] = SimpleSlotScenes.Trailer,
         ["extra"] = SimpleSlotScenes.Extra,
         ["buzz"] = BuzzScene.Build,
+        ["sort"] = SortScene.Build,
         ["memory"] = MemoryScene.Build,
+        ["sequence"] = SequenceScene.Build,
+        ["words"] = WordsScene.Build,
         ["gameranking"] = RankingScenes.Game,
         ["ranking"] = RankingScenes.Session,
         ["end"] = () => Kit.Screen(new EndSlot()),
         ["end_block"] = () => Kit.Screen(new EndSlotBlock()),
+        ["buzz_event"] = BuzzEventScene.Build,
+        ["sort_event"] = SortEventScene.Build,
     };
 
     public static void Build(Layers layers)
@@ -32,6 +37,7 @@ public static class ShowArea
             slotsContainer = layers.Slots,
         });
         layers.Manage(new ScreenRunningManager());
+        layers.Manage(new ScannerManager { scannerScreen = layers.Panels.Add(ScannerScene.Build()) });
 
         layers.AddScreen("[pin]", JoinScenes.Pin(), "[welcome]", "[syncing]");
         layers.AddScreen("[syncing]", JoinScenes.Syncing(), "[SoftEnterName]");

@@ -7,11 +7,11 @@ public sealed class LoginService : IService
 
     public LoginService(Stage stage) => stage.Lifetime.Listen(EventsService.OnServerReply, OnServerReplied);
 
-    /// <summary>Whether the account that logged in last is a developer's, who may use the test aids.</summary>
-    public bool isDeveloper { get; private set; }
-
     /// <summary>What the player typed for the login that is being answered; none for a stored account.</summary>
     public TemporalLoginData? GetTemporalLoginData() => temporalLoginData;
+
+    /// <summary>Whether the last accepted login was a developer account's.</summary>
+    public bool IsDeveloper { get; private set; }
 
     public void LogInWith(TemporalLoginData typed) => Send(new StoredAccount("", typed.email, typed.password, ""), typed);
 
@@ -29,7 +29,7 @@ public sealed class LoginService : IService
     {
         if (response is not LoginData login) return;
 
-        isDeveloper = login.ok && login.developer == 1;
+        IsDeveloper = login.ok && login.developer == 1;
         if (login.ok) EventsService.OnUserLoggedOk.Raise(login);
         else EventsService.OnShowError.Raise(new ErrorData(Localized("pe_sorry"), login.message, () => EventsService.OnUserLoggedFailed.Raise(login.message)));
         temporalLoginData = null;

@@ -69,7 +69,7 @@ public sealed class BowController : Component, IPressHandler, IKeyHandler
     /// <summary>A test aid for developer accounts: the space key shoots a volley at random zones.</summary>
     public bool OnKey(Key key, bool shift)
     {
-        if (key != Key.Space || !Services.Login.isDeveloper) return false;
+        if (key != Key.Space || !Services.Login.IsDeveloper) return false;
 
         for (var i = 0; i < TestArrows; i++)
         {
