@@ -230,9 +230,7 @@ public abstract class EventGameSlot : TaveloSlotCacheable, IEvent
         var message = data.message.Replace("{boostanswers}", limitAnswersBoost.ToText()).Replace("{boosttime}", boostTime.ToText());
         var end = Element("end_popup");
         instructionsPopup.SetupInstructionsPopup(popupBg, popupText, Cached(0), Cached(1), message);
-        endPopup.SetupEndPopup(popupBg, popupText, Cached(1), SubText(end, "title"), SubText(end, "message"));
+        endPopup.SetupEndPopup(popupBg, popupText, Cached(1), Services.Slots.GetSubElementText(end, "title"), Services.Slots.GetSubElementText(end, "message"));
         closePopup.SetupClosePopup(popupBg, popupText);
     }
-
-    private static string SubText(ElementData element, string id) => Services.Slots.GetSubElementById(element, id)?.text ?? "";
 }
