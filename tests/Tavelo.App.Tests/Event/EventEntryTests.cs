@@ -22,6 +22,7 @@ public sealed class EventEntryTests
         phone.Advance(watched);
         phone.Devices.EndVideo();
         phone.WaitForText("ev_start");
+        phone.Frame();
 
         Assert.False(phone.Devices.Landscape);
         var sent = phone.Wire.Sent("videoad_player");
