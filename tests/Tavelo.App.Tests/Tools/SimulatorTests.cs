@@ -1,5 +1,4 @@
 using System.Collections.Concurrent;
-using System.Text.Json.Nodes;
 
 namespace Tavelo.App.Tests;
 
@@ -11,8 +10,6 @@ public sealed class SimulatorTests
         using var phone = Phone.AtWelcome();
         ConcurrentQueue<bool> created = [];
         phone.Wire.Edit("create_user_registry", reply => created.Enqueue((bool)reply["created"]!));
-        List<JsonNode> rankings = [];
-        phone.Stage.Lifetime.Listen(EventsService.OnAzureSocketReceived, data => rankings.Add(JsonNode.Parse(data)!));
 
         phone.LogIn(Phone.SampleDeveloper);
         phone.WaitForScreen("[environment]");
@@ -29,15 +26,14 @@ public sealed class SimulatorTests
         phone.EnterPin("1001");
         phone.WaitForPhase("gameover");
         phone.WaitForSlot("gameranking");
-        phone.WaitUntil(() => rankings.Any(message => (string?)message["topic"] == "game_ranking_global"));
+        phone.WaitUntil(() => phone.Slot is GameRankingSlot { position.Text.Length: > 0 });
 
         var joined = phone.Venue.ShowRequests.Where(request => request.Pin == "1001").Select(request => request.PlayerId);
         Assert.Equal([phone.PlayerId, .. Enumerable.Range(1, 20).Select(index => index.ToString())], joined.OrderBy(id => id != phone.PlayerId).ThenBy(int.Parse));
         var virtualResults = phone.Venue.GameResults.Where(result => result.PlayerId != phone.PlayerId).ToList();
         Assert.Equal(20, virtualResults.Count);
         Assert.All(virtualResults, result => Assert.InRange(result.Score, 1200, 1999));
-        var standings = JsonNode.Parse((string)rankings.Last(message => (string?)message["topic"] == "game_ranking_global")["data"]!)!;
-        Assert.Equal("21", (string?)standings[phone.PlayerId]!["tp"]);
+        Assert.Equal("21", ((GameRankingSlot)phone.Slot!).position.Text);
     }
 
     [Theory]
