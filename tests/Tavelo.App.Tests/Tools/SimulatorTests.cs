@@ -34,6 +34,7 @@ public sealed class SimulatorTests
         Assert.Equal(20, virtualResults.Count);
         Assert.All(virtualResults, result => Assert.InRange(result.Score, 1200, 1999));
         Assert.Equal("21", ((GameRankingSlot)phone.Slot!).position.Text);
+        Assert.All(phone.Wire.Requests, request => Assert.StartsWith(phone.StandIn.Address.AbsoluteUri, request.Url));
     }
 
     [Theory]
