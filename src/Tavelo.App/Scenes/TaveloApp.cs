@@ -16,7 +16,7 @@ public static class TaveloApp
 
         var background = Kit.Backdrop();
         layers.Manage(new UIBackgroundManager(background.Node));
-        stage.Root.Add(Kit.Layer(background, layers.Root.Hidden())
+        stage.Root.Add(Kit.Layer(layers.Archery, background, layers.Root.Hidden())
             .With(new TaveloServicesInstaller(settings), new ContentManager { content = layers.Root }));
     });
 }

@@ -74,6 +74,29 @@ public sealed class WireFormatTests
     }
 
     [Fact]
+    public void TheStartUpRoadSendsExactlyTheseKeysAndTypes()
+    {
+        using var first = Phone.AtHome();
+        using var phone = first.Relaunch();
+        phone.WaitForScreen("[home]");
+        var (device, token) = (Services.Keys.DeviceId, Services.Keys.GetAccount().token);
+        const string mobile = """
+            {"model":"Headless","os":"None","telephony":"","language":"en","resolution":"438x900","gps":{"latitude":0,"longitude":0}}
+            """;
+
+        Assert.Equal(["global_push", "login_player", "info_player"], phone.Wire.Requests.Select(request => request.Topic).OfType<string>());
+        AssertPosted(phone, 0, "", $$"""{"topic":"global_push","device":"{{device}}","global_push":"headless-push-token"}""");
+        AssertPosted(phone, 1, "1", $$"""
+            {"topic":"login_player","device":"{{device}}","user":"Marta","password":"{{StandInOptions.DefaultSamplePassword}}","lang":"en",
+            "token":"{{token}}","email":"{{Phone.SamplePlayer}}"}
+            """);
+        AssertPosted(phone, 2, "1", $$"""
+            {"topic":"info_player","device":"{{device}}","user":"Marta","password":"{{StandInOptions.DefaultSamplePassword}}",
+            "token":"{{token}}","email":"{{Phone.SamplePlayer}}","version":"1.0","global_push":"headless-push-token","mobile":{{mobile}}}
+            """);
+    }
+
+    [Fact]
     public void AReplysNullsAndMissingKeysLeaveEmptyValuesAndItsKeysMustMatchExactly()
     {
         Assert.True(Json.TryRead(
@@ -101,9 +124,15 @@ public sealed class WireFormatTests
         Assert.EndsWith("r?r=2,0,1&q=", phone.Wire.Requests.Last().Url);
     }
 
-    private static void AssertPosted(Phone phone, string path, string control, string json)
+    private static void AssertPosted(Phone phone, string path, string control, string json) =>
+        AssertPosted(phone.Wire.Requests.Last(), control, json, path);
+
+    /// <summary>The request of that place among those with a topic.</summary>
+    private static void AssertPosted(Phone phone, int index, string control, string json) =>
+        AssertPosted(phone.Wire.Requests.Where(request => request.Topic is not null).ElementAt(index), control, json, "/prod/api");
+
+    private static void AssertPosted(Request request, string control, string json, string path)
     {
-        var request = phone.Wire.Requests.Last();
         Assert.EndsWith(path, request.Url);
         Assert.Equal(control, request.Control);
         Assert.True(JsonNode.DeepEquals(JsonNode.Parse(json), request.Body), request.Body?.ToJsonString());

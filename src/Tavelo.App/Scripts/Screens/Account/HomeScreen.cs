@@ -13,7 +13,16 @@ public sealed class HomeScreen : TaveloScreen
     {
         base.OnEnable();
         welcomeMessage.Text = Services.Text.ReplaceDataValue(Localized("hm_title"), "{user}", Services.Player.UserName);
+        Listen(EventsService.OnLaunchShowFromQR, LaunchShowFromQR);
         RunSimulator();
+    }
+
+    /// <summary>Joins the show of a scanned code, without measuring the clock again.</summary>
+    private void LaunchShowFromQR(string pPin)
+    {
+        Services.Keys.SaveKeyString(KeysService.pin, pPin.PadLeft(EnterPINScreen.Length, '0'), encrypted: false);
+        EventsService.OnSynchroCompleted.Raise();
+        DoTransitionToScreen(Screens.GetScreen("[syncing]"));
     }
 
     private static void RunSimulator()
