@@ -12,6 +12,7 @@ if (args is ["games"])
 var users = args is [var count, ..] && int.TryParse(count, out var given) ? given : 10_000;
 VirtualUsers.Measure(users);
 ConsoleFrames.Measure();
+PickerFrames.Measure();
 GameFrames.Measure();
 
 namespace Tavelo.Benchmarks

@@ -26,6 +26,7 @@ public static class ShowArea
         ["end_block"] = () => Kit.Screen(new EndSlotBlock()),
         ["buzz_event"] = BuzzEventScene.Build,
         ["sort_event"] = SortEventScene.Build,
+        ["puzzle"] = PuzzleScene.Build,
     };
 
     public static void Build(Layers layers)
