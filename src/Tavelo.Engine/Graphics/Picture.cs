@@ -10,8 +10,8 @@ public sealed class Picture : IDisposable
     // Skia makes the levels again at each draw, which costs more than a frame for a picture that covers the window.
     private static readonly SKSamplingOptions Mipmapped = new(SKFilterMode.Linear, SKMipmapMode.Linear);
 
-    /// <summary>Below this share of its pixels, a picture is drawn from smaller copies of itself, or it would flicker.</summary>
-    private const float MipmapBelow = 0.5f;
+    /// <summary>Below a third of its pixels, a picture is drawn from smaller copies of itself, or it would look grainy.</summary>
+    private const float MipmapBelow = 1 / 3f;
 
     private readonly Action<SKCanvas> draw;
     private readonly Pixels? pixels;
