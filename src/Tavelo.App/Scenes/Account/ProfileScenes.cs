@@ -45,6 +45,9 @@ public static class ProfileScenes
             Entry("pf_birthdate", birthdate, screen.ShowDatePicker),
             Kit.Column(0, Kit.TextButton("pf_contact", () => screen.Open(ScreensManager.Instance.GetScreen("[contact]"))), Kit.TextButton("pf_delete", screen.DeleteAccountPressed)),
             screen.resetControls);
+
+        // Clear of the scroll bar.
+        scroll.Content.Padding = scroll.Content.Padding with { Right = Sizes.SmallGap };
         return Kit.Page(screen, "pf_title", screen.GoBack, scroll);
 
         Button Entry(string key, Label value, Action open)
