@@ -29,6 +29,7 @@ public sealed class ArcheryTests
         Assert.InRange(arrows[1].Zone, 0, 8);
         Assert.InRange(arrows[2].Zone, 11, 19);
         Assert.All(arrows, arrow => Assert.InRange(arrow.Speed, 0.5, 1.2));
+        Assert.Equal(3, phone.Devices.Vibrations);
         Assert.All(Bow(phone).arrowList.Take(BowController.Reserve - 3), icon => Assert.Equal(SKColors.Red, icon.Get<Image>()!.Color));
 
         var total = arrows.Sum(arrow => arrow.Score);
