@@ -39,6 +39,22 @@ public sealed class ArcheryTests
     }
 
     [Fact]
+    public void ArcheryTakesItsTurnInTheWholeShowAndThenLeavesTheWindowToTheRest()
+    {
+        using var phone = Phone.JoinedTo("1000");
+        phone.WaitForSlot("arrow");
+        Assert.Empty(phone.Shown<Gradient>());
+        phone.WaitForPhase("game");
+        Shoot(phone, Back);
+
+        phone.WaitForSlot("gameranking");
+        phone.WaitUntil(() => phone.Shows("1"));
+        Assert.True(phone.Shows($"+{phone.Venue.Arrows.Single().Score} points"));
+        Assert.Empty(phone.Shown<BowController>());
+        Assert.NotEmpty(phone.Shown<Gradient>());
+    }
+
+    [Fact]
     public void TenArrowsAreShotAndNoEleventh()
     {
         using var phone = Phone.JoinedTo(Pin);
