@@ -23,6 +23,7 @@ public sealed class LogConsoleTests
             ("<color=#000000>unseen</color> <b>plain</b>", "#aaaaaa"), ("careful <sprite=0>", "#ffdd33"), ("broken", "#ff6666")])
             Assert.Equal(SkiaSharp.SKColor.Parse(color), phone.Find(text).Get<Label>()!.Color);
         Assert.False(phone.Shows("before the console"));
+        Assert.DoesNotContain(phone.Shown<LogLinesEntity>().Single().rows, row => row.Icon.IsShown && row.Text.Text.Length == 0);
     }
 
     [Fact]

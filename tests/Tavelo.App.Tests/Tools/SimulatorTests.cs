@@ -1,5 +1,4 @@
 using System.Collections.Concurrent;
-using System.Text.Json.Nodes;
 
 namespace Tavelo.App.Tests;
 
@@ -11,8 +10,6 @@ public sealed class SimulatorTests
         using var phone = Phone.AtWelcome();
         ConcurrentQueue<bool> created = [];
         phone.Wire.Edit("create_user_registry", reply => created.Enqueue((bool)reply["created"]!));
-        List<JsonNode> rankings = [];
-        phone.Stage.Lifetime.Listen(EventsService.OnAzureSocketReceived, data => rankings.Add(JsonNode.Parse(data)!));
 
         phone.LogIn(Phone.SampleDeveloper);
         phone.WaitForScreen("[environment]");
@@ -29,15 +26,15 @@ public sealed class SimulatorTests
         phone.EnterPin("1001");
         phone.WaitForPhase("gameover");
         phone.WaitForSlot("gameranking");
-        phone.WaitUntil(() => rankings.Any(message => (string?)message["topic"] == "game_ranking_global"));
+        phone.WaitUntil(() => phone.Slot is GameRankingSlot { position.Text.Length: > 0 });
 
         var joined = phone.Venue.ShowRequests.Where(request => request.Pin == "1001").Select(request => request.PlayerId);
         Assert.Equal([phone.PlayerId, .. Enumerable.Range(1, 20).Select(index => index.ToString())], joined.OrderBy(id => id != phone.PlayerId).ThenBy(int.Parse));
         var virtualResults = phone.Venue.GameResults.Where(result => result.PlayerId != phone.PlayerId).ToList();
         Assert.Equal(20, virtualResults.Count);
         Assert.All(virtualResults, result => Assert.InRange(result.Score, 1200, 1999));
-        var standings = JsonNode.Parse((string)rankings.Last(message => (string?)message["topic"] == "game_ranking_global")["data"]!)!;
-        Assert.Equal("21", (string?)standings[phone.PlayerId]!["tp"]);
+        Assert.Equal("21", ((GameRankingSlot)phone.Slot!).position.Text);
+        Assert.All(phone.Wire.Requests, request => Assert.StartsWith(phone.StandIn.Address.AbsoluteUri, request.Url));
     }
 
     [Theory]
@@ -94,41 +91,53 @@ public sealed class SimulatorTests
     }
 
     [Theory]
-    [InlineData("buzz", 1200, 1999)]
-    [InlineData("MEMORY", 1200, 4499)]
-    [InlineData("sequence", 1200, 3799)]
-    [InlineData("words", 1200, 3799)]
-    [InlineData("sort", 1200, 1799)]
-    public void EveryVirtualUserReportsAGameWithAScoreOfItsRange(string game, int lowest, int highest)
+    [InlineData("1001", 1200, 1999)]
+    [InlineData("1002", 1200, 1799)]
+    [InlineData("1003", 1200, 4499)]
+    [InlineData("1004", 1200, 3799)]
+    [InlineData("1005", 1200, 3799)]
+    public void EveryVirtualUserReportsEachGameWithAScoreOfItsRange(string pin, int lowest, int highest)
     {
-        using var phone = InAShow(7, 9);
-        var slot = Services.Timeline.Slots[1].data;
+        using var phone = InAShow(pin, 7, 9);
+        phone.WaitForPhase("gameover");
 
-        phone.Do(() => EventsService.OnSimulatedUsersGameOver.Raise([GameResultData.Wrong], slot.id, "arrow", "4"));
-        phone.Do(() => EventsService.OnSimulatedUsersGameOver.Raise([new GameResultData(true, 0.5f)], slot.id, game, "7"));
-        phone.Frame();
-
-        var results = phone.Venue.GameResults;
+        var game = Services.Timeline.Slots.Single(slot => slot.data.type is "buzz" or "sort" or "memory" or "sequence" or "words").data;
+        var results = phone.Venue.GameResults.Where(result => result.PlayerId != phone.PlayerId).ToList();
         Assert.Equal(["7", "8", "9"], results.Select(result => result.PlayerId).Order());
         Assert.All(results, result =>
         {
             Assert.InRange(result.Score, lowest, highest);
-            Assert.Equal((slot.id, 7, result.Score * 2), (result.SlotId, result.SlotTypeId, result.Total));
+            Assert.Equal((game.id, game.slottype_id, result.Score), (result.SlotId, result.SlotTypeId, result.Total));
         });
 
+        // The word game also sends its answers as a message, which the show server takes.
         var wordsOver = phone.Wire.Sent("game_over");
-        Assert.Equal(game == "words" ? ["7", "8", "9"] : [], wordsOver.Select(sent => (string?)sent["player_id"]).Order());
-        Assert.All(wordsOver, sent =>
-        {
-            Assert.Equal((-1, slot.id.ToString(), phone.Venue.RunningShow("1001")!.SessionId), ((int)sent["score"]!, (string?)sent["showslot_id"], (string?)sent["session_id"]));
-            Assert.Equal("""[{"correct":true,"delay":0.5}]""", sent["game"]!.ToJsonString());
-        });
+        Assert.Equal(game.type == "words" ? ["7", "8", "9"] : [], wordsOver.Select(sent => (string?)sent["player_id"]).Order());
+        Assert.All(wordsOver, sent => Assert.Equal(
+            (-1, game.id.ToString(), phone.Venue.RunningShow(pin)!.SessionId),
+            ((int)sent["score"]!, (string?)sent["showslot_id"], (string?)sent["session_id"])));
+    }
+
+    [Fact]
+    public void AGameOutsideTheTableSendsNothingButCountsForTheTotalsOfTheNext()
+    {
+        using var phone = InAShow("1009", 7, 9);
+        phone.WaitForPhase("gameover");
+        Assert.DoesNotContain(phone.Venue.GameResults, result => result.PlayerId != phone.PlayerId);
+        Assert.Equal(1, UsersSimulatorManager.Instance.currentGame);
+
+        phone.Do(() => EventsService.OnSimulatedUsersGameOver.Raise([new GameResultData(true, 0.5f)], 42, "BUZZ", "7"));
+        phone.Frame();
+
+        var results = phone.Venue.GameResults.Where(result => result.PlayerId != phone.PlayerId).ToList();
+        Assert.Equal(3, results.Count);
+        Assert.All(results, result => Assert.Equal((42, result.Score * 2), (result.SlotId, result.Total)));
     }
 
     [Fact]
     public void SurveysVotesSpotsAndRankingsAreRepeatedOnCopiesOfThePlayersAnswers()
     {
-        using var phone = InAShow(7, 9);
+        using var phone = InAShow("1001", 7, 9);
         int[] answers = [2, 2];
         phone.Do(() =>
         {
@@ -160,7 +169,7 @@ public sealed class SimulatorTests
     [Fact]
     public void WithTheSimulatorOffNothingIsRepeated()
     {
-        using var phone = InAShow(1, 3);
+        using var phone = InAShow("1001", 1, 3);
         phone.Do(() => EventsService.OnSimulatedUsersActivate.Raise(false));
         var before = phone.Wire.Requests.Count;
 
@@ -183,11 +192,11 @@ public sealed class SimulatorTests
     }
 
     /// <summary>A newcomer in the quiz show, with virtual users who joined it too.</summary>
-    private static Phone InAShow(int init, int total)
+    private static Phone InAShow(string pin, int init, int total)
     {
         var phone = Phone.AtWelcome();
         SwitchOn(phone, init, total);
-        phone.JoinAsNewcomer("1001");
+        phone.JoinAsNewcomer(pin);
         phone.WaitUntil(() => phone.Venue.ShowRequests.Count == total - init + 2);
         return phone;
     }

@@ -36,7 +36,8 @@ public static class EnvironmentScene
             Kit.MainButton("gl_continue", screen.Continue));
     }
 
-    private static TextField NumberField(string name) => Kit.Field(limit: 11).Named(name);
+    /// <summary>A field that stands out from the card it lies on.</summary>
+    private static TextField NumberField(string name) => Kit.Field(limit: 11).Named(name).Change(node => node.Get<Box>()!.Color = Palette.Glass);
 
     private static Button EnvironmentButton(SelectEnvironmentScreen screen, string name)
     {

@@ -4,10 +4,12 @@ namespace Tavelo.App.Scenes;
 public static class LogConsoleScene
 {
     private const float TextSize = 40;
-    private const float OpenHeight = 1000;
+    private const float OpenHeight = 800;
 
     // Enough rows of one line each to fill the open console.
     private static readonly int Rows = (int)(OpenHeight / (TextSize * 1.25f)) + 1;
+
+    private static readonly SKColor Shade = SKColors.Black.Faded(0.85f);
 
     private static readonly Picture Terminal = Icons.Line("M3 5H21V19H3ZM7 9.5L10 12L7 14.5M12 15H17");
     private static readonly Picture Failure = Icons.Line(Icons.Circle(12, 12, 9) + "M9 9L15 15M15 9L9 15");
@@ -15,12 +17,12 @@ public static class LogConsoleScene
     public static Logger Build()
     {
         var rows = Enumerable.Range(0, Rows).Select(_ => (Icon: Kit.Icon(Icons.Info, TextSize), Text: Kit.Text(null, TextSize, Palette.Text).Left())).ToList();
+        var column = Kit.Column(Sizes.Line, rows.Select(row => Kit.Row(Sizes.SmallGap, row.Icon.Anchored(Anchor.TopLeft), row.Text))).Anchored(Anchor.Bottom);
         var lines = new LogLinesEntity { rows = rows, lineHeight = TextSize * 1.25f }
-            .On(Kit.Layer(Kit.Column(Sizes.Line, rows.Select(row => Kit.Row(Sizes.SmallGap, row.Icon.Anchored(Anchor.TopLeft), row.Text))).Anchored(Anchor.Bottom))
-                .Margined(Sizes.SmallGap, Sizes.SmallGap, Sizes.Touch, Sizes.SmallGap));
+            .On(Kit.Shape(Shade, 0).Filling().Padded(Sizes.SmallGap, Sizes.SmallGap).Holding(Kit.Layer(column).Margined(right: Sizes.Touch)));
         var icon = Kit.Icon(Icons.Close).Colored(Palette.Text);
-        var toggle = Kit.Tappable(Kit.Shape(Palette.None, Box.Round).Sized(Sizes.Touch).Named("console").Holding(icon)).Anchored(Anchor.TopRight);
-        var console = Kit.Shape(SKColors.Black.Faded(0.85f), 0).Filling().Tall(OpenHeight).Holding(lines, toggle);
+        var toggle = Kit.Tappable(Kit.Shape(Shade, Box.Round).Sized(Sizes.Touch).Named("console").Holding(icon)).Anchored(Anchor.TopRight);
+        var console = Kit.Layer(lines, toggle).Tall(OpenHeight);
         return new Logger
         {
             height = OpenHeight,
@@ -31,7 +33,7 @@ public static class LogConsoleScene
             uiToggleButton = toggle,
             uiToggleButtonImage = icon,
             uiLogText = lines,
-            uiScrollRectTransform = console.Node,
+            uiScrollRectTransform = console,
         }.On(Kit.Layer(console).Hidden());
     }
 

@@ -20,7 +20,7 @@ public sealed class LogLinesEntity : Component, IWheelHandler, IDragHandler
     private readonly List<LogLine> lines = [];
     private int linesBack;
     private float dragged;
-    private bool changed;
+    private bool changed = true;
 
     public int Count => lines.Count;
 
@@ -58,7 +58,7 @@ public sealed class LogLinesEntity : Component, IWheelHandler, IDragHandler
             var line = last - (rows.Count - 1 - index);
             icon.Node.Parent!.Active = line >= 0;
             if (line < 0) continue;
-            (icon.Picture, text.Color, text.Text) = (lines[line].Icon, lines[line].Color, lines[line].Text);
+            (icon.Picture, icon.Color, text.Color, text.Text) = (lines[line].Icon, lines[line].Color, lines[line].Color, lines[line].Text);
         }
     }
 

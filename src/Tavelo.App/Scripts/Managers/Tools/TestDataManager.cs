@@ -19,10 +19,16 @@ public sealed class TestDataManager : Component
         Listen(EventsService.OnSynchroCompleted, RequestShowData);
     }
 
+    /// <summary>
+    /// Asks for the show of the stored PIN. Where the show's own request came first and took the PIN, it asks for nothing:
+    /// the reply to an empty PIN would be "no show" and could refuse the show that is being joined.
+    /// </summary>
     private static void RequestShowData()
     {
         var keys = Services.Keys;
         var pin = keys.GetKeyString(KeysService.pin, encrypted: false);
+        if (pin.Length == 0) return;
+
         Services.Server.SendMessageToServer<ShowData>(new ShowPlayerMessage(keys.DeviceId, Services.Player.data.player.id, pin, keys.LangCode));
         keys.DeleteKey(KeysService.pin);
     }
