@@ -5,6 +5,7 @@ using Tavelo.Benchmarks;
 var users = args is [var count, ..] && int.TryParse(count, out var given) ? given : 10_000;
 VirtualUsers.Measure(users);
 ConsoleFrames.Measure();
+PickerFrames.Measure();
 
 namespace Tavelo.Benchmarks
 {

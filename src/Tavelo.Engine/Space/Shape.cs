@@ -14,7 +14,10 @@ public abstract class Shape
         }
     } = SKColors.White;
 
-    /// <summary>Shapes of a lower layer are drawn before any of a higher one: the ground before what stands on it.</summary>
+    /// <summary>
+    /// Shapes of a lower layer are drawn before any of a higher one: the ground before what stands on it. Those below 0 are
+    /// the backdrop, which is kept as pixels.
+    /// </summary>
     public int Layer { get; init; }
 
     /// <summary>The point of the object's own space whose distance orders the drawing.</summary>

@@ -149,22 +149,78 @@ public sealed class ProfileTests
         }
     }
 
-    internal static Phone AtProfile()
+    [Fact]
+    public void WithoutACountryListThePickersOpenEmptyAndStoreNothing()
     {
-        var phone = Phone.AtWelcome();
-        try
-        {
-            phone.RegisterFully();
-            phone.Tap("profile");
-            phone.WaitForScreen("[profile]");
-            return phone;
-        }
-        catch
-        {
-            phone.Dispose();
-            throw;
-        }
+        using var phone = AtProfile(phone => phone.Wire.Fail("indextest.php"));
+
+        phone.Tap("pf_nationality");
+        phone.Advance(seconds: 0.5);
+        Assert.Empty(phone.Shown<ChoiceEntity>());
+        phone.TapText("gl_save");
+        phone.WaitForText("pe_fieldnotsaved");
+        phone.Press(Key.Enter);
+        Assert.Equal(0, Services.Player.data.player.nationality);
+
+        phone.Tap("pf_phone");
+        phone.WaitForScreen("[editphone]");
+        phone.Tap("prefix");
+        phone.Advance(seconds: 0.5);
+        phone.TapText("gl_save");
+        phone.Advance(seconds: 0.5);
+        phone.Type("600111222");
+        phone.Press(Key.Enter);
+        Assert.True(phone.ShowsText("ep_chooseprefix") && phone.ShowsText("ep_phonemustbenumbers"));
+        Assert.Empty(phone.Wire.Sent("validate_phone"));
     }
+
+    [Fact]
+    public void AProfileCompletedFieldByFieldIsAllThereAfterARestart()
+    {
+        using var phone = AtProfile();
+        phone.OpenValidationLink();
+        foreach (var (row, text) in new[] { ("pf_name", "Lena"), ("pf_surname", "Gil") })
+        {
+            phone.Tap(row);
+            phone.Type(text);
+            phone.Press(Key.Enter);
+            phone.WaitForText("po_fieldsavedtitle");
+            phone.Press(Key.Enter);
+            phone.WaitForScreen("[profile]");
+        }
+
+        foreach (var (row, choice) in new[] { ("pf_sex", "Female"), ("pf_nationality", "Italy") })
+        {
+            phone.Tap(row);
+            phone.Advance(seconds: 0.5);
+            phone.Tap(choice);
+            phone.Press(Key.Enter);
+            phone.WaitForText("po_fieldsavedtitle");
+            phone.Press(Key.Enter);
+        }
+
+        PickDate(phone, new DateOnly(1999, 12, 31));
+        phone.WaitForText("po_fieldsavedtitle");
+        phone.Press(Key.Enter);
+        PhoneVerificationTests.SaveNumber(phone, "( +39 )  Italy", "3123456789");
+
+        using var later = phone.Relaunch();
+        later.WaitForScreen("[home]");
+        later.Tap("profile");
+        later.WaitForScreen("[profile]");
+        Assert.Equal(3, Services.Player.data.registered);
+        foreach (var shown in (string[])["Lena", "Gil", "lena@example.com", ProfileScreen.MaskedPassword, "+39 3123456789", "Female", "Italy", "31-12-1999"])
+            Assert.True(later.Shows(shown), shown);
+    }
+
+    internal static Phone AtProfile(Action<Phone>? prepare = null) => Phone.Launch().Then(phone =>
+    {
+        prepare?.Invoke(phone);
+        phone.WaitForScreen("[welcome]");
+        phone.RegisterFully();
+        phone.Tap("profile");
+        phone.WaitForScreen("[profile]");
+    });
 
     internal static DateOnly Today(Phone phone) => DateOnly.FromDateTime(phone.Clock.GetLocalNow().Date);
 

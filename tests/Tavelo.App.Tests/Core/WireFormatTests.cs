@@ -84,13 +84,14 @@ public sealed class WireFormatTests
             {"model":"Headless","os":"None","telephony":"","language":"en","resolution":"438x900","gps":{"latitude":0,"longitude":0}}
             """;
 
-        Assert.Equal(["global_push", "login_player", "info_player"], phone.Wire.Requests.Select(request => request.Topic).OfType<string>());
-        AssertPosted(phone, 0, "", $$"""{"topic":"global_push","device":"{{device}}","global_push":"headless-push-token"}""");
-        AssertPosted(phone, 1, "1", $$"""
+        var topics = phone.Wire.Requests.Select(request => request.Topic).OfType<string>();
+        Assert.Equal(["global_push", "info_player", "login_player"], topics.Order());
+        AssertSent(phone, "global_push", "", $$"""{"topic":"global_push","device":"{{device}}","global_push":"headless-push-token"}""");
+        AssertSent(phone, "login_player", "1", $$"""
             {"topic":"login_player","device":"{{device}}","user":"Marta","password":"{{StandInOptions.DefaultSamplePassword}}","lang":"en",
             "token":"{{token}}","email":"{{Phone.SamplePlayer}}"}
             """);
-        AssertPosted(phone, 2, "1", $$"""
+        AssertSent(phone, "info_player", "1", $$"""
             {"topic":"info_player","device":"{{device}}","user":"Marta","password":"{{StandInOptions.DefaultSamplePassword}}",
             "token":"{{token}}","email":"{{Phone.SamplePlayer}}","version":"1.0","global_push":"headless-push-token","mobile":{{mobile}}}
             """);
@@ -127,9 +128,9 @@ public sealed class WireFormatTests
     private static void AssertPosted(Phone phone, string path, string control, string json) =>
         AssertPosted(phone.Wire.Requests.Last(), control, json, path);
 
-    /// <summary>The request of that place among those with a topic.</summary>
-    private static void AssertPosted(Phone phone, int index, string control, string json) =>
-        AssertPosted(phone.Wire.Requests.Where(request => request.Topic is not null).ElementAt(index), control, json, "/prod/api");
+    /// <summary>The one request of that topic to the account server.</summary>
+    private static void AssertSent(Phone phone, string topic, string control, string json) =>
+        AssertPosted(phone.Wire.Requests.Single(request => request.Topic == topic), control, json, "/prod/api");
 
     private static void AssertPosted(Request request, string control, string json, string path)
     {

@@ -1,3 +1,6 @@
+using System.Globalization;
+using System.Text.Json.Nodes;
+
 namespace Tavelo.App.Tests;
 
 public sealed class EventQuizTests
@@ -29,6 +32,30 @@ public sealed class EventQuizTests
     }
 }
 
+public sealed class EventQuizClockTests
+{
+    [Fact]
+    public void ThreeRightAnswersInARowWinSixSecondsAndTheClockEndsTheGameOnce()
+    {
+        using var phone = Events.Open("3001");
+        var clock = phone.Shown<BuzzEventSlot>().Single().view.timerText;
+
+        Events.Answer(phone, "Saturn");
+        Events.Answer(phone, "A star");
+        var before = int.Parse(clock.Text, CultureInfo.InvariantCulture);
+        Events.Answer(phone, "The Moon");
+
+        // One second has gone by, and the boost is worth its five seconds and one more.
+        Assert.Equal(before - 1 + 6, int.Parse(clock.Text, CultureInfo.InvariantCulture));
+        phone.WaitForText("ev_ranking", seconds: 40);
+        phone.Advance(seconds: 5);
+
+        var sent = Assert.Single(phone.Wire.Sent("buzz_over_event"));
+        Assert.Equal([true, true, true], sent["answersData"]!.AsArray().Select(answer => (bool)answer!["correct"]!));
+        Assert.Equal("0", clock.Text);
+    }
+}
+
 /// <summary>The road of the sample player into an event game, past its advert.</summary>
 internal static class Events
 {
@@ -39,11 +66,13 @@ internal static class Events
         phone.Advance(seconds: 0.98);
     }
 
-    public static Phone Open(string pin)
+    /// <summary>Opens an event, whose show record <paramref name="change"/> may change first, and starts its game.</summary>
+    public static Phone Open(string pin, Action<JsonNode>? change = null)
     {
         var phone = Phone.AtHome();
         try
         {
+            if (change is not null) phone.Wire.Edit("show_player_pin", change);
             phone.EnterPin(pin);
             if (pin == "3001")
             {

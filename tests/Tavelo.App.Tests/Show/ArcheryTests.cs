@@ -103,9 +103,11 @@ public sealed class ArcheryTests
         phone.Do(() => Services.Player.gameScore = 640);
 
         phone.WaitForPhase("gameover");
-
         Assert.Equal((0, 0), (phone.Venue.GameResults.Single().Score, phone.Venue.ScoreOf(phone.PlayerId)));
-        Assert.Equal(0, Services.Player.gameScore);
+
+        phone.WaitForSlot("gameranking");
+        phone.WaitUntil(() => phone.Shows("1"));
+        Assert.True(phone.Shows("+0 points"));
     }
 
     [Fact]

@@ -14,6 +14,11 @@ public sealed class BadContentTests
         ["more displays than sequences"] = elements => elements.Remove(Element(elements, "sequence_3")),
         ["a word too long for the tiles"] = elements => Element(elements, "word_1")["text"] = "SUPERCALIFRAGILISTIC",
         ["more games than words"] = elements => elements.Remove(Element(elements, "word_2")),
+        ["more questions than spot questions"] = elements => elements.Remove(Element(elements, "question_2")),
+        ["more survey answers than buttons"] = elements =>
+            Element(elements, "question_1")["sub_elements"] = new JsonArray([.. Enumerable.Range(1, 5).Select(i => new JsonObject { ["text"] = $"Answer {i}" })]),
+        ["more ballots than questions"] = elements => elements.Remove(Element(elements, "question_2")),
+        ["more votes than buttons"] = elements => Element(elements, "question_2")["num_answers"] = 5,
     };
 
     [Theory]
@@ -25,14 +30,18 @@ public sealed class BadContentTests
     [InlineData("1004", "more displays than sequences", "has no sequence 3")]
     [InlineData("1005", "a word too long for the tiles", "plays its first 16 letters")]
     [InlineData("1005", "more games than words", "has no word 2")]
+    [InlineData("1006", "more questions than spot questions", "has no element \"question_2\"")]
+    [InlineData("1007", "more survey answers than buttons", "has 5 answers but room for 4")]
+    [InlineData("1008", "more ballots than questions", "has no question 2")]
+    [InlineData("1008", "more votes than buttons", "has 5 answers but room for 4")]
     public void ContentThatTheGameIsNotBuiltForIsLoggedOnceAndTheShowGoesOn(string pin, string damage, string complaint)
     {
         using var phone = Phone.AtWelcome();
         phone.Wire.Edit("show_player_pin", show => Damage[damage](Game(show)["elements"]!.AsArray()));
         phone.JoinAsNewcomer(pin);
+        var game = Services.Timeline.Slots[1].data;
 
-        phone.WaitForPhase("gameover");
-        var game = phone.Slot!.data;
+        phone.WaitUntil(() => phone.Phases.Count(begun => begun.Slot == game.type) == game.phases.Count, seconds: 120);
         phone.Advance(seconds: game.phases[^1].duration + 0.1);
 
         Assert.Equal("gameranking", phone.Slot?.data.type);
@@ -40,7 +49,7 @@ public sealed class BadContentTests
         Assert.Contains(complaint, said);
     }
 
-    /// <summary>The one game of a short show.</summary>
+    /// <summary>The one game of a short show, which comes after the waiting slot.</summary>
     private static JsonNode Game(JsonNode show) => show["showslots"]![1]!;
 
     private static JsonNode Element(JsonArray elements, string id) => elements.First(element => (string?)element!["id"] == id)!;

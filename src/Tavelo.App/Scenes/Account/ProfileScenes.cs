@@ -79,7 +79,7 @@ public static class ProfileScenes
                 fields = [current, first, second];
                 break;
             case ProfileValue.phone:
-                var prefix = Kit.Body("ep_chooseprefix").Left().Colored(Palette.Text).Lines(1);
+                var prefix = Kit.Body().Left().Colored(Palette.Text).Lines(1);
                 var number = Kit.Field("ep_number", 15);
                 number.Accepts = character => char.IsAsciiDigit(character) || character == ' ';
                 screen = new EditProfileValueScreen { valueType = value, inputField = number, prefixDisplay = prefix, errorPanel = error, saveBtn = save };

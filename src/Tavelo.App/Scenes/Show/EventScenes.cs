@@ -3,47 +3,59 @@ namespace Tavelo.App.Scenes;
 /// <summary>What the three event games share: their popups, their ranking, and the bar over the game.</summary>
 public static class EventScenes
 {
-    private const float LogoHeight = 200, PrizeHeight = 560, RowNumber = 120, Tally = 72;
+    private const float LogoHeight = 200, PrizeHeight = 560, RowNumber = 120, Tally = 72, ClockSize = 220;
 
     /// <summary>What stands in for the slot's own colours until they are known.</summary>
     public static readonly SKColor Background = Palette.Surface, Text = Palette.Text;
 
-    /// <summary>Each popup's cross runs <paramref name="close"/>.</summary>
-    public static PopupEventEntity Instructions(Action start, Action close)
+    /// <summary>
+    /// The screen of the quiz or the ordering game: the way out and the tallies, the clock, the question, and below it
+    /// the answers that <paramref name="answers"/> makes for the slot, under the marks.
+    /// </summary>
+    public static T Game<T>(Func<EventGameView, T> create, Func<T, IElement> answers) where T : EventGameSlot
     {
-        var (logo, prize, message) = (Kit.Image().Tall(LogoHeight), Kit.Image().Tall(PrizeHeight), Kit.Body().Colored(Text).Lines(10));
-        var (button, face, label) = Button("ev_start", start);
-        var (cross, icon) = Cross(close);
-        return Popup(card => new PopupEventEntity
+        var (timer, bar) = (Kit.Number(ClockSize).Tall(ClockSize * 1.25f), Kit.ProgressBar());
+        var clock = Kit.Column(Sizes.SmallGap, timer, bar);
+        T? slot = null;
+        var view = new EventGameView
         {
-            bg = card,
-            border = card,
-            buttonBg = face,
-            buttonText = label,
-            message = message,
-            prizeImage = prize,
-            logoPanel = logo,
-            closeBtn = icon,
-        }, cross, logo, prize, message, button);
+            bg = Kit.SlotBackground(),
+            questionText = Kit.Title().Lines(4),
+            timerText = timer,
+            timerBar = bar,
+            totalCorrect = Kit.Strong(),
+            totalFailed = Kit.Strong(),
+            correct = Kit.Verdict(right: true),
+            incorrect = Kit.Verdict(right: false),
+            blackPanel = Kit.Cover(Kit.Shape(Palette.Shade, 0).Filling()),
+            topInfo = [clock],
+            instructionsPopup = Instructions(() => slot!.StartGame(), () => slot!.view.closePopup.Active = true),
+            endPopup = End(() => slot!.OpenRanking(), () => slot!.view.closePopup.Active = true),
+            closePopup = Close(() => slot!.ExitGame()),
+            ranking = Ranking(),
+            popupBg = Background,
+            popupText = Text,
+            rankingBg = Background,
+            rankingText = Text,
+        };
+        slot = create(view);
+        return Kit.Screen(slot, view.bg,
+            Kit.Board(
+                TopBar(() => view.closePopup.Active = true, view.totalCorrect, view.totalFailed),
+                clock,
+                Kit.Spacer(),
+                view.questionText,
+                Kit.Spacer(),
+                new Node(answers(slot), view.correct, view.incorrect)),
+            view.blackPanel,
+            view.instructionsPopup, view.endPopup, view.closePopup, view.ranking);
     }
 
-    public static PopupEventEntity End(Action openRanking, Action close)
-    {
-        var (logo, title, message) = (Kit.Image().Tall(LogoHeight), Kit.Heading().Colored(Text).Lines(3), Kit.Body().Colored(Text).Lines(6));
-        var (button, face, label) = Button("ev_ranking", openRanking);
-        var (cross, icon) = Cross(close);
-        return Popup(card => new PopupEventEntity
-        {
-            bg = card,
-            border = card,
-            buttonBg = face,
-            buttonText = label,
-            title = title,
-            message = message,
-            logoPanel = logo,
-            closeBtn = icon,
-        }, cross, logo, title, message, button);
-    }
+    /// <summary>What the game is about, and its prize. Each popup's cross runs <paramref name="close"/>.</summary>
+    public static PopupEventEntity Instructions(Action start, Action close) => Framed("ev_start", start, close, withPrize: true);
+
+    /// <summary>The end of a game, which leads to the ranking.</summary>
+    public static PopupEventEntity End(Action openRanking, Action close) => Framed("ev_ranking", openRanking, close, withPrize: false);
 
     /// <summary>Asks whether to leave: its button leaves, and its cross closes it.</summary>
     public static PopupEventEntity Close(Action leave)
@@ -117,6 +129,27 @@ public static class EventScenes
         var label = Kit.Strong(key).Colored(Palette.DarkText).Lines(2);
         var face = Kit.Shape(Palette.Action, Box.Round).Tall(Sizes.Button).Padded(Sizes.Gap, 0).Holding(label.Filling());
         return (Kit.Tappable(face, click).PressedBy(Key.Enter), face, label);
+    }
+
+    /// <summary>A logo over a prize or a title, a message and a button.</summary>
+    private static PopupEventEntity Framed(string key, Action click, Action close, bool withPrize)
+    {
+        var (logo, prize, title) = (Kit.Image().Tall(LogoHeight), Kit.Image().Tall(PrizeHeight), Kit.Heading().Colored(Text).Lines(3));
+        var message = Kit.Body().Colored(Text).Lines(10);
+        var (button, face, label) = Button(key, click);
+        var (cross, icon) = Cross(close);
+        return Popup(card => new PopupEventEntity
+        {
+            bg = card,
+            border = card,
+            buttonBg = face,
+            buttonText = label,
+            message = message,
+            logoPanel = logo,
+            closeBtn = icon,
+            prizeImage = withPrize ? prize : null,
+            title = withPrize ? null : title,
+        }, cross, logo, withPrize ? prize : title, message, button);
     }
 
     private static (Node Row, Image Icon) Cross(Action close)

@@ -17,12 +17,16 @@ public static class ShowArea
         ["memory"] = MemoryScene.Build,
         ["sequence"] = SequenceScene.Build,
         ["words"] = WordsScene.Build,
+        ["interactive_spot"] = PollScenes.InteractiveSpot,
+        ["survey"] = PollScenes.Survey,
+        ["vote"] = PollScenes.Vote,
         ["gameranking"] = RankingScenes.Game,
         ["ranking"] = RankingScenes.Session,
         ["end"] = () => Kit.Screen(new EndSlot()),
         ["end_block"] = () => Kit.Screen(new EndSlotBlock()),
         ["buzz_event"] = BuzzEventScene.Build,
         ["sort_event"] = SortEventScene.Build,
+        ["puzzle"] = PuzzleScene.Build,
     };
 
     public static void Build(Layers layers)

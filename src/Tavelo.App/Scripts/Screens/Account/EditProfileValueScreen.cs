@@ -70,7 +70,7 @@ public sealed class EditProfileValueScreen : TaveloScreen
             case ProfileValue.email: inputField.Text = Player.email; break;
             case ProfileValue.password: inputField.Text = Second.Text = Third.Text = ""; break;
             case ProfileValue.phone:
-                (Prefix.Text, inputField.Text) = ("", Player.phone);
+                (Prefix.Text, inputField.Text) = (Localized("ep_chooseprefix"), Player.phone);
                 if (Player.prefix != 0 && Services.GlobalData.GetCountryDataByPrefix(Player.prefix) is { } country) ShowPrefix(country);
                 break;
         }
@@ -93,7 +93,7 @@ public sealed class EditProfileValueScreen : TaveloScreen
                 break;
             case ProfileValue.phone:
                 if (text.Contains(' ')) inputField.Text = text.Replace(" ", "");
-                check.VerifyPhoneFields(Prefix.Text, inputField.Text, errorPanel, saveBtn);
+                check.VerifyPhoneFields(value, inputField.Text, errorPanel, saveBtn);
                 break;
         }
     }

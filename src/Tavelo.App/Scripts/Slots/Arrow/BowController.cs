@@ -238,8 +238,8 @@ public sealed class BowController : Component, IPressHandler, IKeyHandler
         }
 
         var aim = Ray.Between(arrowController.Position, targetAim.Position);
-        if (World.Raycast(aim)?.Object is DirectionController zone) Log.Info(zone.Name);
-        else zone = NearestZone(aim);
+        var zone = World.Raycast(aim)?.Object as DirectionController ?? NearestZone(aim);
+        if (zone != dirSelected) Log.Info(zone.Name);
         dirSelected = zone;
         Nock();
     }

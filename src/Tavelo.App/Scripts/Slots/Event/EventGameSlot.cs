@@ -9,26 +9,8 @@ namespace Tavelo.App.Scripts;
 /// </summary>
 public abstract class EventGameSlot : TaveloSlotCacheable, IEvent
 {
-    public required Image bg;
-    public required Label questionText;
-    public required Label timerText;
-    public required Box timerBar;
-    public required Label totalCorrect;
-    public required Label totalFailed;
-    public required Node correct;
-    public required Node incorrect;
-    public required Node blackPanel;
-
-    /// <summary>What only a timed game shows: the clock and its bar.</summary>
-    public required IReadOnlyList<Node> topInfo;
-
-    public required PopupEventEntity instructionsPopup;
-    public required PopupEventEntity endPopup;
-    public required PopupEventEntity closePopup;
-    public required GameEventRanking ranking;
-
-    /// <summary>The colours of the popups and the ranking: the scene's, until the slot's own replace them.</summary>
-    public required SKColor popupBg, popupText, rankingBg, rankingText;
+    /// <summary>The screen's parts.</summary>
+    public required EventGameView view;
 
     protected List<ElementData> questions = [];
     protected int currentQuestion;
@@ -60,7 +42,7 @@ public abstract class EventGameSlot : TaveloSlotCacheable, IEvent
         hasTime = data.duration > 0;
         if (hasTime) defaultTime = data.duration + 1;
 
-        (instructionsPopup.Active, blackPanel.Active, currentQuestion, timerBar.FillAmount) = (false, false, 0, 1);
+        (view.instructionsPopup.Active, view.blackPanel.Active, currentQuestion, view.timerBar.FillAmount) = (false, false, 0, 1);
         ShowTopInfo(hasTime);
         if (hasTime)
         {
@@ -77,8 +59,8 @@ public abstract class EventGameSlot : TaveloSlotCacheable, IEvent
 
     public void OpenRanking()
     {
-        endPopup.Active = false;
-        ranking.Open(GameType, rankingBg, rankingText, Cached(1));
+        view.endPopup.Active = false;
+        view.ranking.Open(GameType, view.rankingBg, view.rankingText, Cached(1));
     }
 
     public void ExitGame() => EventsService.OnStopShow.Raise(false);
@@ -86,15 +68,15 @@ public abstract class EventGameSlot : TaveloSlotCacheable, IEvent
     public void ReduceTime()
     {
         currentTimer -= 1;
-        timerText.Text = currentTimer.ToText();
+        view.timerText.Text = currentTimer.ToText();
         if (currentTimer <= 0) EndGame();
     }
 
-    public void ReduceTimeCircle() => timerBar.FillAmount -= timeReduceAmount;
+    public void ReduceTimeCircle() => view.timerBar.FillAmount -= timeReduceAmount;
 
-    public void ShowTopInfo(bool status) => topInfo.ToList().ForEach(item => item.Active = status);
+    public void ShowTopInfo(bool status) => view.topInfo.ToList().ForEach(item => item.Active = status);
 
-    public void UpdateTotalsData() => (totalCorrect.Text, totalFailed.Text) = (numTotalCorrect.ToText(), numTotalFailed.ToText());
+    public void UpdateTotalsData() => (view.totalCorrect.Text, view.totalFailed.Text) = (numTotalCorrect.ToText(), numTotalFailed.ToText());
 
     /// <summary>Ends the game at the first of the clock running out and the last question answered, and at that one alone.</summary>
     public void EndGame()
@@ -107,7 +89,7 @@ public abstract class EventGameSlot : TaveloSlotCacheable, IEvent
         HideResultPanel();
         var show = Services.Timeline.GetShowData()!;
         Services.Server.SendMessageToServer(ResultsMessage(Services.Keys.DeviceId, show.session_pin, show.session_id, [.. results]));
-        blackPanel.Active = endPopup.Active = true;
+        view.blackPanel.Active = view.endPopup.Active = true;
     }
 
     public void NextQuestion()
@@ -119,7 +101,7 @@ public abstract class EventGameSlot : TaveloSlotCacheable, IEvent
         {
             currentTimer += boostTime + 1;
             if (currentTimer > defaultTime) (defaultTime, timeReduceAmount) = (currentTimer, 1 / currentTimer * 0.1f);
-            timerBar.FillAmount = currentTimer / defaultTime;
+            view.timerBar.FillAmount = currentTimer / defaultTime;
         }
 
         if (currentQuestion == questions.Count - 1)
@@ -128,13 +110,13 @@ public abstract class EventGameSlot : TaveloSlotCacheable, IEvent
             return;
         }
 
-        correct.Active = incorrect.Active = false;
+        view.correct.Active = view.incorrect.Active = false;
         currentQuestion++;
         SetupQuestion();
-        timerText.Text = currentTimer.ToText();
+        view.timerText.Text = currentTimer.ToText();
     }
 
-    public void HideResultPanel() => correct.Active = incorrect.Active = false;
+    public void HideResultPanel() => view.correct.Active = view.incorrect.Active = false;
 
     protected abstract IServerMessage ResultsMessage(string device, string pin, string sessionId, EventAnswerData[] answers);
 
@@ -158,16 +140,16 @@ public abstract class EventGameSlot : TaveloSlotCacheable, IEvent
 
         // A game that is left midway must not stop the next one when the app comes back from an advert.
         WhenHidden(() => EventsService.OnEventExit.Raise(false));
-        (hasTime, ended, currentQuestion, bg.Picture) = (false, false, 0, Cached(2));
+        (hasTime, ended, currentQuestion, view.bg.Picture) = (false, false, 0, Cached(2));
         results.Clear();
         questions = GenerateQuestionsElements();
-        (blackPanel.Active, correct.Active, incorrect.Active) = (true, false, false);
-        (endPopup.Active, closePopup.Active, ranking.Active) = (false, false, false);
+        (view.blackPanel.Active, view.correct.Active, view.incorrect.Active) = (true, false, false);
+        (view.endPopup.Active, view.closePopup.Active, view.ranking.Active) = (false, false, false);
         ReadBoost();
         SetupPopups();
 
-        if (!WaitsForAdvert()) instructionsPopup.Active = true;
-        else Listen(EventsService.OnSkipVideoAd, () => instructionsPopup.Active = true);
+        if (!WaitsForAdvert()) view.instructionsPopup.Active = true;
+        else Listen(EventsService.OnSkipVideoAd, () => view.instructionsPopup.Active = true);
     }
 
     protected List<ElementData> GenerateQuestionsElements()
@@ -180,7 +162,7 @@ public abstract class EventGameSlot : TaveloSlotCacheable, IEvent
     protected void SetupQuestion()
     {
         initQuestionTime = Stage.Now;
-        questionText.Text = questions[currentQuestion].text;
+        view.questionText.Text = questions[currentQuestion].text;
         ShowAnswers(questions[currentQuestion]);
     }
 
@@ -190,9 +172,9 @@ public abstract class EventGameSlot : TaveloSlotCacheable, IEvent
         totalQuestionTime = Stage.Now - initQuestionTime;
         if (right) (correctInRow, numTotalCorrect) = (correctInRow + 1, numTotalCorrect + 1);
         else (correctInRow, numTotalFailed) = (0, numTotalFailed + 1);
-        (right ? correct : incorrect).Active = true;
+        (right ? view.correct : view.incorrect).Active = true;
         UpdateTotalsData();
-        timerText.Text = currentTimer.ToText();
+        view.timerText.Text = currentTimer.ToText();
     }
 
     /// <summary>Keeps the judged answer for the report.</summary>
@@ -221,18 +203,16 @@ public abstract class EventGameSlot : TaveloSlotCacheable, IEvent
         {
             var colors = Services.Colors.GameColors(data);
             SKColor At(int index, SKColor otherwise) => index < colors.Count ? colors[index] : otherwise;
-            (popupBg, popupText, rankingBg, rankingText) = (At(0, popupBg), At(1, popupText), At(2, rankingBg), At(3, rankingText));
-            (timerText.Color, totalCorrect.Color, questionText.Color) = (At(4, timerText.Color), At(5, totalCorrect.Color), At(6, questionText.Color));
-            (timerBar.Color, totalFailed.Color) = (timerText.Color, totalCorrect.Color);
+            (view.popupBg, view.popupText, view.rankingBg, view.rankingText) = (At(0, view.popupBg), At(1, view.popupText), At(2, view.rankingBg), At(3, view.rankingText));
+            (view.timerText.Color, view.totalCorrect.Color, view.questionText.Color) = (At(4, view.timerText.Color), At(5, view.totalCorrect.Color), At(6, view.questionText.Color));
+            (view.timerBar.Color, view.totalFailed.Color) = (view.timerText.Color, view.totalCorrect.Color);
             PaintAnswers([.. colors.Skip(7)]);
         }
 
         var message = data.message.Replace("{boostanswers}", limitAnswersBoost.ToText()).Replace("{boosttime}", boostTime.ToText());
         var end = Element("end_popup");
-        instructionsPopup.SetupInstructionsPopup(popupBg, popupText, Cached(0), Cached(1), message);
-        endPopup.SetupEndPopup(popupBg, popupText, Cached(1), SubText(end, "title"), SubText(end, "message"));
-        closePopup.SetupClosePopup(popupBg, popupText);
+        view.instructionsPopup.SetupInstructionsPopup(view.popupBg, view.popupText, Cached(0), Cached(1), message);
+        view.endPopup.SetupEndPopup(view.popupBg, view.popupText, Cached(1), Services.Slots.GetSubElementText(end, "title"), Services.Slots.GetSubElementText(end, "message"));
+        view.closePopup.SetupClosePopup(view.popupBg, view.popupText);
     }
-
-    private static string SubText(ElementData element, string id) => Services.Slots.GetSubElementById(element, id)?.text ?? "";
 }
