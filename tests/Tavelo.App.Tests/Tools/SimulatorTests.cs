@@ -17,7 +17,7 @@ public sealed class SimulatorTests
         SetRange(phone, "1", "20");
         phone.TapText("ev_create");
         phone.TapText("gl_save");
-        Assert.True(phone.Shows("20 virtual users are ready."));
+        Assert.True(phone.Shows("Virtual users ready: 20"));
         phone.TapText("gl_continue");
         phone.WaitForScreen("[home]");
         phone.WaitUntil(() => created.Count == 20);
@@ -40,8 +40,8 @@ public sealed class SimulatorTests
     [Theory]
     [InlineData("abc", "3", null)]
     [InlineData("9999999999", "3", null)]
-    [InlineData("5", "4", "0 virtual users are ready.")]
-    [InlineData("-3", "-1", "3 virtual users are ready.")]
+    [InlineData("5", "4", "Virtual users ready: 0")]
+    [InlineData("-3", "-1", "Virtual users ready: 3")]
     public void TheScreenSavesOnlyWholeNumbers(string first, string last, string? saved)
     {
         using var phone = Phone.AtWelcome();
