@@ -14,6 +14,7 @@ VirtualUsers.Measure(users);
 ConsoleFrames.Measure();
 PickerFrames.Measure();
 GameFrames.Measure();
+EventFrames.Measure();
 
 namespace Tavelo.Benchmarks
 {
