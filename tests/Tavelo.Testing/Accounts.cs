@@ -7,8 +7,8 @@ public static class Accounts
 
     extension(Phone phone)
     {
-        /// <summary>From the name step to the greeting, with the built-in avatar that the wizard offers.</summary>
-        public void FillWizard(string name, string email, string password = Password)
+        /// <summary>From the name step to the greeting, with the built-in avatar that the wizard offers or a photo from the gallery.</summary>
+        public void FillWizard(string name, string email, string password = Password, bool pickPhoto = false)
         {
             phone.WaitForScreen("[register]");
             phone.Type(name);
@@ -22,9 +22,21 @@ public static class Accounts
             phone.Type(password);
             phone.Press(Key.Enter);
             phone.WaitForScreen("[registeravatar]");
+            if (pickPhoto) phone.PickPhoto();
             phone.Press(Key.Enter);
             phone.AcceptConsents();
             phone.WaitForScreen("[profilecreated]");
+        }
+
+        /// <summary>Opens the avatar list and takes the gallery's picture, confirming it if it is one.</summary>
+        public void PickPhoto()
+        {
+            phone.Tap("change avatar");
+            phone.TapText("av_gallery");
+            phone.Advance(seconds: 0.5);
+            if (phone.ShowsText("av_phototitle")) phone.TapText("av_usephoto");
+            else phone.Press(Key.Escape);
+            phone.Advance(seconds: 0.5);
         }
 
         public void AcceptConsents()

@@ -10,28 +10,7 @@ public sealed class RegistrationTests
         using var photo = Pictures.JpegFile(400, 200);
         using var phone = Phone.AtWelcome(new PhoneSetup { Devices = new FakeDevices { GalleryPick = photo.Path } });
         phone.TapText("gl_createaccount");
-        phone.WaitForScreen("[register]");
-        phone.Type("Lena");
-        phone.Press(Key.Enter);
-        phone.WaitForScreen("[registermail]");
-        phone.Type("lena@example.com");
-        phone.Press(Key.Enter);
-        phone.WaitForScreen("[registerpassword]");
-        phone.Type(Accounts.Password);
-        phone.Press(Key.Tab);
-        phone.Type(Accounts.Password);
-        phone.Press(Key.Enter);
-        phone.WaitForScreen("[registeravatar]");
-        Assert.True(phone.Shows("Lena"));
-
-        phone.Tap("change avatar");
-        phone.TapText("av_gallery");
-        phone.WaitForText("av_phototitle");
-        phone.TapText("av_usephoto");
-        phone.Advance(seconds: 1);
-        phone.Press(Key.Enter);
-        phone.AcceptConsents();
-        phone.WaitForScreen("[profilecreated]");
+        phone.FillWizard("Lena", "lena@example.com", pickPhoto: true);
         Assert.True(phone.Shows("Welcome, Lena!"));
         phone.Press(Key.Enter);
         phone.WaitForScreen("[home]");
@@ -49,6 +28,30 @@ public sealed class RegistrationTests
         Assert.Equal((2, id), (Services.Player.data.registered, later.PlayerId));
         Assert.NotNull(Services.Player.playerAvatar);
         Assert.DoesNotContain(phone.Logged.Concat(later.Logged), entry => entry.Message.Contains(Accounts.Password));
+    }
+
+    [Theory]
+    [InlineData(5000, 3000, true)]
+    [InlineData(200, 600, true)]
+    [InlineData(0, 0, false)]
+    public void AnyPictureFromTheGalleryIsSentAsASmallSquareAndAnythingElseIsNotSent(int width, int height, bool isPicture)
+    {
+        using var file = isPicture ? Pictures.JpegFile(width, height) : new TempFile("not a picture"u8.ToArray());
+        using var phone = Phone.AtWelcome(new PhoneSetup { Devices = new FakeDevices { GalleryPick = file.Path } });
+        phone.TapText("gl_createaccount");
+        phone.FillWizard("Lena", "lena@example.com", pickPhoto: true);
+
+        var photo = (string)phone.Wire.Sent("register")[0]["photo"]!;
+        if (isPicture)
+        {
+            using var jpeg = SKBitmap.Decode(Convert.FromBase64String(photo));
+            Assert.Equal((350, 350), (jpeg.Width, jpeg.Height));
+        }
+        else
+        {
+            Assert.Empty(photo);
+            Assert.Contains(phone.Complaints, line => line.StartsWith("Couldn't load texture", StringComparison.Ordinal));
+        }
     }
 
     [Fact]
@@ -127,19 +130,7 @@ public sealed class RegistrationTests
         phone.Tap("profile");
         phone.WaitForScreen("[register]");
         Assert.True(phone.Shows("Nora"));
-        phone.Press(Key.Enter);
-        phone.WaitForScreen("[registermail]");
-        phone.Type("nora@example.com");
-        phone.Press(Key.Enter);
-        phone.WaitForScreen("[registerpassword]");
-        phone.Type(Accounts.Password);
-        phone.Press(Key.Tab);
-        phone.Type(Accounts.Password);
-        phone.Press(Key.Enter);
-        phone.WaitForScreen("[registeravatar]");
-        phone.Press(Key.Enter);
-        phone.AcceptConsents();
-        phone.WaitForScreen("[profilecreated]");
+        phone.FillWizard(name: "", "nora@example.com");
         phone.Press(Key.Enter);
         phone.WaitForScreen("[home]");
 

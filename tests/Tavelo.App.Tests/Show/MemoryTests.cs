@@ -46,6 +46,22 @@ public sealed class MemoryTests
         Assert.DoesNotContain(cards, card => card.answered);
     }
 
+    [Fact]
+    public void ALateAtlasShowsTheCardsAsSoonAsItComes()
+    {
+        using var phone = Phone.AtWelcome();
+        var atlas = phone.Wire.Hold("card-atlas");
+        phone.JoinAsNewcomer("1003");
+        phone.WaitForPhase("display");
+        var cards = ((MemorySlot)phone.Slot!)._memoryManager.cards;
+        Assert.All(cards, card => Assert.Null(card.backCard.Picture ?? card.cardImg.Picture));
+
+        atlas.Dispose();
+        phone.WaitUntil(() => cards.All(card => card.backCard.Picture is not null), seconds: 0.1);
+
+        Assert.Equal(9, cards.Select(card => card.cardImg.Picture).Distinct().Count(picture => picture is not null));
+    }
+
     /// <summary>The card that a round asks for: its product is the round's number in the slot's list.</summary>
     private static MemoryCardController CardOf(MemorySlot memory, int round)
     {

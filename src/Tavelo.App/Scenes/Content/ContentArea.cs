@@ -7,6 +7,7 @@ public static class ContentArea
     {
         layers.AddScreen("[home]", HomeScene.Build());
         layers.AddScreen("[prizes]", Pending.Screen(), "[home]");
+        VideoAdScene.Build(layers);
 
         var push = layers.PushPopup.Add(PushPopupScene.Build());
         layers.Manage(new InternalPushManager { pushScreen = push.Node, push = push });

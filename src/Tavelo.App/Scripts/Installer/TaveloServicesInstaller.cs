@@ -25,6 +25,7 @@ public sealed class TaveloServicesInstaller(AppSettings settings) : Component
         locator.RegisterService(new RegisterProcessService(Stage.Random));
         locator.RegisterService(new GlobalDataService(Stage.Network));
         locator.RegisterService(new ScoreService(Stage));
+        locator.RegisterService(new VideoAdService(Stage));
 
         Invoke(LoadTavelo, 0.25f);
     }

@@ -14,6 +14,7 @@ public sealed class HomeScreen : TaveloScreen
         base.OnEnable();
         welcomeMessage.Text = Services.Text.ReplaceDataValue(Localized("hm_title"), "{user}", Services.Player.UserName);
         Listen(EventsService.OnLaunchShowFromQR, LaunchShowFromQR);
+        RunSimulator();
     }
 
     /// <summary>Joins the show of a scanned code, without measuring the clock again.</summary>
@@ -22,5 +23,13 @@ public sealed class HomeScreen : TaveloScreen
         Services.Keys.SaveKeyString(KeysService.pin, pPin.PadLeft(EnterPINScreen.Length, '0'), encrypted: false);
         EventsService.OnSynchroCompleted.Raise();
         DoTransitionToScreen(Screens.GetScreen("[syncing]"));
+    }
+
+    private static void RunSimulator()
+    {
+        if (!UsersSimulatorManager.Exists || UsersSimulatorManager.Instance is not { active: true } simulator) return;
+
+        if (simulator.createUsers) simulator.GenerateNewUsers();
+        if (simulator.deleteUsers) simulator.DeleteSimulatedUsers();
     }
 }

@@ -157,7 +157,7 @@ public sealed class MemorySlot : TaveloSlotCacheable, IPhasesContainer
 
     private void Open(int duration)
     {
-        if (Wanted is null) Complain($"has no product for round {currentRound + 1}");
+        if (currentRound == randomOrder.Count) Complain($"has no product for round {currentRound + 1}");
         (canPress, blockPress.Active) = (Wanted is not null, false);
         Stage.Host.Device.Vibrate();
         _memoryManager.ResetGRID();
