@@ -6,6 +6,7 @@ var users = args is [var count, ..] && int.TryParse(count, out var given) ? give
 VirtualUsers.Measure(users);
 ConsoleFrames.Measure();
 PickerFrames.Measure();
+ShowFrames.Measure();
 
 namespace Tavelo.Benchmarks
 {

@@ -129,4 +129,20 @@ public sealed class LiveShowTests
             phone.WaitForText("gl_gohome", 30);
         }
     }
+
+    [Fact]
+    public void TheWholeShowSwitchesEverySlotOnInTurnAndEndsAtHome()
+    {
+        using var phone = Phone.JoinedTo(pin: "1000");
+        string[] running =
+        [
+            "waiting", "prewaiting", "info", "spot", "buzz", "gameranking", "sort", "gameranking", "trailer", "memory", "gameranking",
+            "sequence", "gameranking", "words", "gameranking", "extra", "interactive_spot", "survey", "vote", "arrow", "gameranking", "ranking",
+        ];
+        foreach (var type in running) phone.WaitForSlot(type);
+
+        phone.WaitForText("gl_gohome");
+        phone.TapText("gl_gohome");
+        phone.WaitForScreen("[home]");
+    }
 }
