@@ -72,6 +72,10 @@ public sealed class RegistrationTests
         phone.WaitFor(RegisterUserScreen.Refused);
         Assert.Equal(["[register]"], phone.Screens);
 
+        phone.Devices.Clipboard = string.Concat(Enumerable.Repeat("Ελένη Παπαδοπούλου ", 20));
+        phone.Press(Key.SelectAll);
+        phone.Press(Key.Paste);
+        Assert.True(phone.Shows("Ελένη Παπαδοπούλ"));
         Retype(phone, "Lena <b>");
         phone.Press(Key.Enter);
         phone.WaitForScreen("[registermail]");
