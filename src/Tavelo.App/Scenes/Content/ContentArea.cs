@@ -5,7 +5,16 @@ public static class ContentArea
 {
     public static void Build(Layers layers)
     {
-        layers.AddScreen("[home]", HomeScene.Build());
-        layers.AddScreen("[prizes]", Pending.Screen(), "[home]");
+        layers.Manage(new NavBarManager(layers.NavBar.Add(NavBarScene.Build())));
+        layers.Manage(new TrailerPlayerManager { player = layers.Video });
+
+        var code = layers.Panels.Add(PrizesScenes.Code());
+        var redeem = layers.Panels.Add(PrizesScenes.Redeem(code));
+        var push = layers.PushPopup.Add(FeedScenes.Push());
+        layers.Manage(new InternalPushManager { pushScreen = push.Node, push = push });
+        layers.AddScreen("[home]", HomeScene.Build(layers.SideMenu.Add(SideMenuScene.Build()).Node));
+        layers.AddScreen("[trailers]", TrailersScene.Build(), "[home]");
+        layers.AddScreen("[prizes]", PrizesScenes.List(), "[prizedetail]");
+        layers.AddScreen("[prizedetail]", PrizesScenes.Detail(redeem), "[prizes]");
     }
 }
