@@ -10,6 +10,10 @@ public static class ContentArea
 
         var code = layers.Panels.Add(PrizesScenes.Code());
         var redeem = layers.Panels.Add(PrizesScenes.Redeem(code));
+        layers.Manage(new BannerManager(layers.Banner.Add(PromotionScenes.Banner())));
+        var callToAction = PromotionScenes.CallToAction();
+        layers.CallToAction.Add(Kit.Fitted(Sizes.PhoneHeight, callToAction.Node.Hidden()));
+        layers.Manage(new CallToActionManager { callToAction = callToAction });
         var push = layers.PushPopup.Add(FeedScenes.Push());
         layers.Manage(new InternalPushManager { pushScreen = push.Node, push = push });
         layers.AddScreen("[home]", HomeScene.Build(layers.SideMenu.Add(SideMenuScene.Build()).Node));

@@ -23,7 +23,7 @@ public static class FeedScenes
     public static InternalPushEntity Push()
     {
         var (picture, title, message) = (Kit.Image(null, ImageFit.Cover, Sizes.SmallCorner).Tall(600), Kit.Heading().Lines(4), Kit.Body().Lines(10));
-        var accept = Kit.MainButton(null);
+        var accept = Kit.MainButton(null).Themed(ThemeObject.Button);
         var push = new InternalPushEntity { image = picture, title = title, message = message, btnText = accept.Label, defaultButton = "gl_gotit" };
         return Kit.Dialog(push, picture, title, message, accept.Does(push.Accept).Margined(top: Sizes.SmallGap), Kit.TextButton("gl_close", push.Close));
     }
@@ -34,7 +34,7 @@ public static class FeedScenes
         var (title, message) = (Kit.Heading().Left().Lines(2), Kit.Caption().Left().Lines(2).Colored(Palette.Text));
         var bg = Kit.Shape(Palette.Surface);
         var shade = new Gradient { TopColor = Palette.None, BottomColor = Palette.BackgroundBottom.Faded(0.85f), Radius = Sizes.Corner }.On(Kit.Layer());
-        var badge = Kit.Shape(Palette.Shade, Box.Round).Sized(Sizes.Touch * 0.75f).Holding(icon).Anchored(Anchor.TopRight).Margined(top: Sizes.Gap, right: Sizes.Gap);
+        var badge = Kit.Shape(Palette.Shade, Box.Round).Sized(Sizes.Touch * 0.75f).Holding(icon).Anchored(Anchor.TopLeft).Margined(Sizes.Gap, Sizes.Gap);
         var play = Kit.Emblem(Icons.Play, Palette.Action, Sizes.Touch);
         var content = Kit.Layer(
             picture, shade, trailer ? play : new Node(), badge,

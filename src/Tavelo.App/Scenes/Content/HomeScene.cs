@@ -4,10 +4,12 @@ public static class HomeScene
 {
     public static HomeScreen Build(Node sideMenu)
     {
-        var (greeting, subtitle, avatar) = (Kit.Title().Left().Lines(2), Kit.Body().Left().Lines(2), Kit.Avatar(Sizes.Touch * 0.75f));
+        var (greeting, subtitle) = (Kit.Title().Left().Lines(2).Themed(ThemeObject.App_Text_Primary), Kit.Body().Left().Lines(2).Themed(ThemeObject.App_Text_Secondary));
+        var avatar = Kit.Avatar(Sizes.Touch * 0.75f);
         var (alerts, news) = (Kit.Column(), Kit.Column());
         var scroll = Kit.Scroll(alerts, news, new Node().Tall(Sizes.Gap));
-        var playNow = Kit.MainButton("hm_playnow");
+        var playNow = Kit.MainButton("hm_playnow").Themed(ThemeObject.PlayNow);
+        playNow.Label.Themed(ThemeObject.PlayNow_Text);
         var screen = new HomeScreen
         {
             welcomeMessage = greeting,
@@ -26,7 +28,7 @@ public static class HomeScene
             Kit.IconButton(Icons.Menu, "menu", () => sideMenu.Active = true).Margined(left: -Sizes.Gap),
             Kit.Wordmark(Sizes.Heading),
             Kit.Tappable(new Node(avatar).Sized(Sizes.Touch), screen.ClickOnProfile, Box.Round).Named("profile").Margined(right: -Sizes.Gap));
-        return Kit.Screen(screen, Kit.Sheet(
+        return Kit.Screen(screen, Kit.ThemePicture(ThemeObject.Bg), Kit.Sheet(
             top,
             Kit.Column(0, greeting, subtitle),
             playNow.Does(screen.GoToPIN),

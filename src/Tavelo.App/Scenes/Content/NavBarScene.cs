@@ -24,7 +24,7 @@ public static class NavBarScene
             Kit.Tappable(trailers.Face, bar.GoToTrailers).Named("nav trailers"),
             Kit.Tappable(prizes.Face, bar.GoToPrizes).Named("nav prizes"),
             Kit.Tappable(new Node(avatar).Sized(Extent.Fill, Sizes.NavBar), bar.ClickOnProfile, Box.Round).Named("nav profile"));
-        return bar.On(Kit.Fitted(Sizes.PhoneHeight, bg.Node.Tall(Sizes.NavBar).Anchored(Anchor.Bottom).Holding(row)).Hidden());
+        return bar.On(Kit.Fitted(Sizes.PhoneHeight, bg.Node.Tall(Sizes.NavBar).Anchored(Anchor.Bottom).Holding(row)).Hidden()).Themed(ThemeObject.navbar);
     }
 
     private static (NavBarOption Option, Image Icon, Node Face) Option(Picture picture, string key)

@@ -10,8 +10,8 @@ public static class PrizesScenes
         var (cards, avatar) = (new Node { Layout = new Grid(2, Sizes.Gap, aspect: 0.8f) }, Kit.Avatar(Sizes.Touch * 0.75f));
         var none = Kit.Column(Kit.Spacer(), Kit.Emblem(Icons.Gift, Palette.Action), Kit.Body("pz_none"), Kit.Spacer(2)).Hidden();
         var screen = new PrizesScreen { noPrizesPanel = none, prizesPanel = cards, prizeTemplate = Card, avatarImage = avatar, useNavBar = true };
-        return Kit.Screen(screen, Kit.Sheet(
-            Kit.Row(Kit.Title("pz_title").Left().Lines(1), Kit.Tappable(avatar, screen.ClickOnProfile, Box.Round).Named("profile")),
+        return Kit.Screen(screen, Kit.ThemePicture(ThemeObject.Bg), Kit.Sheet(
+            Kit.Row(Kit.Title("pz_title").Left().Lines(1).Themed(ThemeObject.App_Text_Primary), Kit.Tappable(avatar, screen.ClickOnProfile, Box.Round).Named("profile")),
             Kit.Layer(Kit.Scroll(cards, new Node().Tall(Sizes.Gap)), none).Tall(Extent.Fill),
             new Node().Tall(Sizes.NavBar - Sizes.Margin)));
     }
@@ -19,7 +19,7 @@ public static class PrizesScenes
     public static PrizeDetailScreen Detail(RedeemCodeScreen redeem)
     {
         var (picture, title, description, until) = (Kit.Image(null, ImageFit.Cover, Sizes.Corner), Kit.Title().Left(), Kit.Body().Left(), Kit.Body().Left());
-        var (icon, redeemButton) = (Kit.Icon(Icons.Qr).Colored(Palette.DarkText), Kit.MainButton(null));
+        var (icon, redeemButton) = (Kit.Icon(Icons.Qr).Colored(Palette.DarkText), Kit.MainButton(null).Themed(ThemeObject.Button));
         redeemButton.Node.Add(icon.Anchored(Anchor.Left).Margined(left: Sizes.Gap));
         var screen = new PrizeDetailScreen
         {
@@ -45,7 +45,7 @@ public static class PrizesScenes
     public static RedeemCodeScreen Redeem(BarcodeGeneratedScreen code)
     {
         var (picture, until) = (Kit.Image(null, ImageFit.Cover, Sizes.Corner).Tall(600), Kit.Body().Left().Lines(1));
-        var (button, loading) = (Kit.MainButton("pz_showcode"), Kit.Dots().Tall(Sizes.Button));
+        var (button, loading) = (Kit.MainButton("pz_showcode").Themed(ThemeObject.Button), Kit.Dots().Tall(Sizes.Button));
         var panel = new RedeemCodeScreen { prizeImage = picture, loadingPanel = loading, btnPanel = button.Node, barcodeScreen = code, expireDate = until };
         button.Does(panel.RedeemCode);
         return Kit.Panel(panel, "pz_redeemtitle", panel.Close,

@@ -12,6 +12,7 @@ public static class SideMenuScene
     {
         var menu = new Gradient { TopColor = Palette.Surface, BottomColor = Palette.BackgroundBottom }.On(new Node()).Wide(Width).Tall(Extent.Fill).Anchored(Anchor.Left);
         var screen = new SideMenuScreen { menu = menu.Node };
+        menu.Themed(ThemeObject.SideMenu_Top).Themed(ThemeObject.SideMenu_Bottom);
         menu.Node.CatchesTouches = true;
         var languages = Languages.Select(language =>
         {
@@ -27,11 +28,11 @@ public static class SideMenuScene
             Entry(Icons.Flag, "sm_bases", screen.OpenBases),
             Entry(Icons.Lock, "sm_privacy", screen.OpenPrivacyAndLegal),
             Kit.Spacer(),
-            Kit.Caption("sm_language").Left(),
+            Kit.Caption("sm_language").Left().Themed(ThemeObject.SideMenu_Text_Secondary),
             Kit.Grid(2, 0, languages, aspect: 4)).Filling().Padded(Sizes.Margin, Sizes.Margin));
         return screen.On(Kit.Cover(Kit.Shape(Palette.Shade, 0).Filling().With(new Kit.Outside(screen.Close)), Kit.Fitted(Sizes.PhoneHeight, menu)).Hidden());
     }
 
     private static Button Entry(Picture icon, string key, Action open) =>
-        Kit.Tappable(Kit.Row(Sizes.Gap, Kit.Icon(icon).Colored(Palette.SecondaryText), Kit.Strong(key).Left()).Tall(Sizes.Touch).Padded(Sizes.SmallGap, 0), open, Sizes.SmallCorner);
+        Kit.Tappable(Kit.Row(Sizes.Gap, Kit.Icon(icon).Colored(Palette.SecondaryText), Kit.Strong(key).Left().Themed(ThemeObject.SideMenu_Text_Primary)).Tall(Sizes.Touch).Padded(Sizes.SmallGap, 0), open, Sizes.SmallCorner);
 }

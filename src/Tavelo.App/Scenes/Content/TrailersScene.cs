@@ -24,14 +24,14 @@ public static class TrailersScene
         };
         carousel.Dragging += dragged => (dragged ? (Action)screen.StartDrag : screen.StopDrag)();
         carousel.WheelOverride = screen.Turn;
-        return Kit.Screen(screen, Kit.Layer(Kit.Column(
-            Kit.Sheet(Kit.Row(Kit.Title("tr_title").Left().Lines(1), Kit.Tappable(avatar, screen.ClickOnProfile, Box.Round).Named("profile")).Tall(Extent.Fit)).Tall(Extent.Fit),
-            Kit.Body("tr_subtitle").Margined(Sizes.Margin, right: Sizes.Margin),
+        return Kit.Screen(screen, Kit.ThemePicture(ThemeObject.Bg), Kit.Sheet(
+            Kit.Row(Kit.Title("tr_title").Left().Lines(1).Themed(ThemeObject.App_Text_Primary), Kit.Tappable(avatar, screen.ClickOnProfile, Box.Round).Named("profile")),
+            Kit.Body("tr_subtitle").Left().Themed(ThemeObject.App_Text_Secondary),
             Kit.Spacer(),
-            Kit.Layer(carousel, none).Tall(CardHeight),
-            dots.Margined(top: Sizes.Margin),
+            Kit.Layer(carousel, none).Tall(CardHeight).Margined(-Sizes.Margin, right: -Sizes.Margin),
+            dots.Margined(top: Sizes.Gap),
             Kit.Spacer(),
-            new Node().Tall(Sizes.NavBar))));
+            new Node().Tall(Sizes.NavBar - Sizes.Margin)));
     }
 
     private static TrailerEntity Card()
