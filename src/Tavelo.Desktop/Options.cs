@@ -5,7 +5,8 @@ namespace Tavelo.Desktop;
 
 /// <summary>What the command line and the environment ask for, checked.</summary>
 /// <param name="Host">None for the stand-in in this process.</param>
-internal sealed record Options(Uri? Host, string Key, string DataDir, SKSizeI? Size, bool Themes, string? Camera, string? Notification)
+internal sealed record Options(
+    Uri? Host, string Key, string DataDir, SKSizeI? Size, bool Themes, string? Camera, string? Notification, bool TestData)
 {
     private const string KeyVariable = "TAVELO_KEY";
     private const int KeyDigits = 64;
@@ -19,9 +20,10 @@ internal sealed record Options(Uri? Host, string Key, string DataDir, SKSizeI? S
         var themes = new Option<bool>("--themes") { Description = "Offer the themes at start-up." };
         var camera = Text("--camera", "FILE", "A picture to use as the camera's feed.");
         var notification = Text("--notification", "KEY", "Start as a notification naming this screen would, such as [prizes].");
+        var testData = new Option<bool>("--test-data") { Description = "Show the buttons that log in the test account." };
         var command = new RootCommand($"The app for the audience of a live show. {KeyVariable} is the key shared with the servers.")
         {
-            host, dataDir, size, themes, camera, notification,
+            host, dataDir, size, themes, camera, notification, testData,
         };
 
         var given = command.Parse(args);
@@ -40,7 +42,8 @@ internal sealed record Options(Uri? Host, string Key, string DataDir, SKSizeI? S
             given.GetValue(size) is { } sides ? ParseSize(sides) : null,
             given.GetValue(themes),
             given.GetValue(camera),
-            given.GetValue(notification));
+            given.GetValue(notification),
+            given.GetValue(testData));
     }
 
     private static Option<string> Text(string name, string value, string description) =>

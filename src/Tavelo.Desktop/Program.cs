@@ -60,7 +60,8 @@ internal static class Program
         };
 
         using var stage = new Stage(host, window.PixelSize);
-        TaveloApp.Launch(stage, new AppSettings { Host = options.Host ?? LocalStandIn.Alias, Key = options.Key, Themes = options.Themes });
+        var settings = new AppSettings { Host = options.Host ?? LocalStandIn.Alias, Key = options.Key, Themes = options.Themes, TestData = options.TestData };
+        TaveloApp.Launch(stage, TestSettings.FromEnvironment(settings));
         FrameLoop.Run(new StageView(stage, window, video, background, glow), quit.Token);
         standIn?.ThrowIfFailed();
     }

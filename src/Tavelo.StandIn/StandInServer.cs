@@ -44,6 +44,9 @@ public sealed class StandInServer : IAsyncDisposable
 
     public Outbox Outbox { get; }
 
+    /// <summary>The connections that clients have opened so far, and the most that were open at one time.</summary>
+    public (long Opened, int MostAtOnce) Connections => host.Connections;
+
     /// <summary>Over the open sockets: the frames queued for clients, and the clients' frames fully handled.</summary>
     public (long Sent, long Handled) SocketTraffic => hub.Traffic;
 

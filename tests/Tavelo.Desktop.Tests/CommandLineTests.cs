@@ -19,6 +19,7 @@ public sealed class CommandLineTests
     // These are good, and get as far as the window.
     [InlineData("--host https://example.com", GoodKey, "no display")]
     [InlineData("--host http://localhost:1 --size 400x800", null, "no display")]
+    [InlineData("--host http://localhost:1 --test-data", null, "no display")]
     public void What_cannot_run_says_why_in_one_line(string arguments, string? key, string reason)
     {
         using var folder = new TempFolder();

@@ -63,6 +63,17 @@ public class AccountTests
     }
 
     [Theory]
+    [InlineData("de", "Die E-Mail-Adresse oder das Passwort stimmt nicht.")]
+    [InlineData("ja", "The e-mail address or the password is not right.")]
+    public async Task A_refused_login_is_worded_in_the_language_of_the_app(string lang, string message)
+    {
+        await using var bench = await Bench.StartAsync();
+        var request = new { device = "phone", user = "", email = "player@example.com", password = "?", token = "", lang };
+        var refused = await bench.ApiAsync("login_player", request);
+        Assert.Equal(message, refused.Text("message"));
+    }
+
+    [Theory]
     [InlineData("user", "dani", "")]
     [InlineData("user", "Seventeen letters", "")]
     [InlineData("email", "developer@example.com", "")]

@@ -174,7 +174,7 @@ public sealed class Phone : Rig
     }
 
     /// <summary>Takes a new phone some way, and shuts it down if that fails, so that the next test finds the hub clean.</summary>
-    private Phone Then(Action<Phone> steps)
+    public Phone Then(Action<Phone> steps)
     {
         try
         {

@@ -15,6 +15,9 @@ public sealed class Layers
 
     public Node Root { get; }
 
+    /// <summary>The 3D scene, which lies behind everything else, the app's background too.</summary>
+    public Node Archery { get; } = Kit.Layer();
+
     /// <summary>Holds what is not seen. It comes first, so the managers listen before any screen opens.</summary>
     public Node Managers { get; } = new();
 

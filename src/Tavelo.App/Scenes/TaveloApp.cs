@@ -11,12 +11,12 @@ public static class TaveloApp
         AccountArea.Build(layers);
         ContentArea.Build(layers);
         ShowArea.Build(layers);
-        ToolsArea.Build(layers);
+        ToolsArea.Build(layers, settings);
         layers.Connect();
 
         var background = Kit.Backdrop();
         layers.Manage(new UIBackgroundManager(background.Node));
-        stage.Root.Add(Kit.Layer(background, layers.Root.Hidden())
+        stage.Root.Add(Kit.Layer(layers.Archery, background, layers.Root.Hidden())
             .With(new TaveloServicesInstaller(settings), new ContentManager { content = layers.Root }));
     });
 }

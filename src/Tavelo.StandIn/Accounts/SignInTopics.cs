@@ -8,6 +8,18 @@ namespace Tavelo.StandIn.Accounts;
 internal sealed class SignInTopics(
     AccountStore accounts, Passwords passwords, Photos photos, HomeFeed feed, PrizeDesk prizes, TimeProvider clock)
 {
+    // A refused login in the language that the app asks in, as the operator's server words it.
+    private static readonly Dictionary<string, string> Refusals = new()
+    {
+        ["en"] = "The e-mail address or the password is not right.",
+        ["es"] = "El correo electrónico o la contraseña no son correctos.",
+        ["ca"] = "El correu electrònic o la contrasenya no són correctes.",
+        ["de"] = "Die E-Mail-Adresse oder das Passwort stimmt nicht.",
+        ["fr"] = "L'adresse e-mail ou le mot de passe n'est pas correct.",
+        ["it"] = "L'indirizzo e-mail o la password non sono corretti.",
+        ["pt"] = "O endereço de e-mail ou a palavra-passe não estão corretos.",
+    };
+
     public void AddTo(TopicServer server)
     {
         server.Answer("request_deviceid", _ => new { device = NewDeviceId() });
@@ -25,7 +37,7 @@ internal sealed class SignInTopics(
         var (device, token) = (request.DeviceToBind(), request.Text("token"));
         var replayed = accounts.WithToken(token);
         if ((replayed ?? WithPassword(request)) is not { } player)
-            return new { device, ok = false, message = "The e-mail address or the password is not right." };
+            return new { device, ok = false, message = RefusalFor(request) };
 
         accounts.Bind(device, player);
         return new
@@ -40,6 +52,9 @@ internal sealed class SignInTopics(
             token = replayed is null ? accounts.IssueToken(player) : token,
         };
     }
+
+    private static string RefusalFor(Message request) =>
+        Refusals.GetValueOrDefault(request.Has("lang") ? request.Text("lang") : "", Refusals["en"]);
 
     private Player? WithPassword(Message request)
     {

@@ -1,5 +1,6 @@
 using System.Net;
 using System.Net.Sockets;
+using Microsoft.AspNetCore.Connections;
 using Microsoft.AspNetCore.Hosting;
 using Microsoft.Extensions.DependencyInjection;
 using Microsoft.Extensions.Hosting;
@@ -11,6 +12,9 @@ internal sealed class LoopbackHost : IAsyncDisposable
 {
     private readonly WebApplication app;
     private readonly TextWriter console;
+    private long opened;
+    private int open;
+    private int mostAtOnce;
 
     public LoopbackHost(int port, TextWriter console)
     {
@@ -23,7 +27,7 @@ internal sealed class LoopbackHost : IAsyncDisposable
         var builder = WebApplication.CreateEmptyBuilder(new WebApplicationOptions());
         builder.WebHost.UseKestrelCore()
             .UseSockets(transport => transport.CreateBoundListenSocket = _ => socket)
-            .ConfigureKestrel(kestrel => kestrel.Listen(endPoint));
+            .ConfigureKestrel(kestrel => kestrel.Listen(endPoint, listen => listen.Use(next => connection => CountAsync(next, connection))));
         builder.Services.AddRoutingCore().AddSingleton<IHostLifetime, OwnedLifetime>();
         app = builder.Build();
         app.UseWebSockets().Use(GuardAsync);
@@ -32,6 +36,9 @@ internal sealed class LoopbackHost : IAsyncDisposable
     public Uri Address { get; }
 
     public IEndpointRouteBuilder Routes => app;
+
+    /// <summary>The connections that clients have opened so far, and the most that were open at one time.</summary>
+    public (long Opened, int MostAtOnce) Connections => (Interlocked.Read(ref opened), Volatile.Read(ref mostAtOnce));
 
     public Task StartAsync() => Task.Run(() => app.StartAsync());
 
@@ -59,6 +66,21 @@ internal sealed class LoopbackHost : IAsyncDisposable
         {
             socket.Dispose();
             return Listen(0);
+        }
+    }
+
+    private async Task CountAsync(ConnectionDelegate next, ConnectionContext connection)
+    {
+        Interlocked.Increment(ref opened);
+        var now = Interlocked.Increment(ref open);
+        for (var most = mostAtOnce; now > most; most = mostAtOnce) Interlocked.CompareExchange(ref mostAtOnce, now, most);
+        try
+        {
+            await next(connection);
+        }
+        finally
+        {
+            Interlocked.Decrement(ref open);
         }
     }
 

@@ -17,7 +17,7 @@ public sealed class HomeTests
     [InlineData("new", "file:///etc/passwd", "[home]", null)]
     [InlineData("new", "/help/offer", "[home]", null)]
     [InlineData("new", "", "[home]", null)]
-    [InlineData("VOTE", "[prizes]", "[syncing]", null)]
+    [InlineData("VOTE", "[prizes]", "show", null)]
     public void ANewsItemFollowsItsLinkByItsType(string type, string link, string lands, string? opened)
     {
         using var phone = AtHomeWith(News(type, link));
@@ -26,9 +26,9 @@ public sealed class HomeTests
         phone.Advance(1.5);
 
         if (lands == "video") Assert.Single(phone.Devices.PlayedVideos);
+        else if (lands == "show") Assert.Equal("2000", (string?)phone.Wire.Sent("show_player_pin").Single()["session_pin"]);
         else phone.WaitForScreen(lands);
         Assert.Equal(opened is null ? [] : [WithDevice(opened, phone)], phone.Devices.OpenedLinks);
-        if (lands == "[syncing]") Assert.Equal("2000", (string?)phone.Wire.Sent("show_player_pin").Single()["session_pin"]);
     }
 
     [Fact]
@@ -55,7 +55,7 @@ public sealed class HomeTests
     [InlineData(1, "game", "pe_completeprofilelockbtn", "[profile]")]
     [InlineData(2, "game", "pe_completeprofilelockbtn", "[profile]")]
     [InlineData(2, "new", null, "[prizes]")]
-    [InlineData(3, "game", null, "[syncing]")]
+    [InlineData(3, "game", null, "show")]
     public void ALockCoversACardUntilThePlayersLevelIsAboveItsOwn(int level, string type, string? button, string lands)
     {
         using var phone = AtHomeWith(level, News(type, "[prizes]"));
@@ -69,7 +69,8 @@ public sealed class HomeTests
             phone.Press(Key.Enter);
         }
 
-        phone.WaitForScreen(lands);
+        if (lands == "show") phone.WaitUntil(() => phone.Wire.Sent("show_player_pin").Count == 1);
+        else phone.WaitForScreen(lands);
     }
 
     [Fact]

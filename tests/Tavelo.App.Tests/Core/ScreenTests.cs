@@ -27,12 +27,26 @@ public sealed class ScreenTests
         phone.Press(Key.Escape);
         phone.Press(Key.Enter);
         phone.Advance(seconds: 1);
+        phone.Type("7");
         phone.Do(() => ScreensManager.Instance.Open("[pin]"));
         phone.Advance(seconds: 1);
 
         Assert.Equal(["[pin]"], phone.Screens);
-        phone.Type("7");
-        Assert.True(phone.Shows("7"));
+        phone.Type("3");
+        Assert.True(phone.Shows("7") && phone.Shows("3"));
+    }
+
+    [Fact]
+    public void AScreenThatIsLeavingMaySendThePlayerOnAndOnlyThatScreenStays()
+    {
+        using var phone = Phone.Launch();
+        phone.WaitUntil(() => phone.Screens.Contains("[welcome]"));
+        Assert.Contains("[connecting]", phone.Screens);
+
+        phone.Do(() => EventsService.OnUserLoggedFailed.Raise(""));
+        phone.Advance(seconds: 1);
+
+        Assert.Equal(["[login]"], phone.Screens);
     }
 
     [Fact]

@@ -74,6 +74,31 @@ public sealed class WireFormatTests
     }
 
     [Fact]
+    public void TheStartUpRoadSendsExactlyTheseKeysAndTypes()
+    {
+        using var first = Phone.AtHome();
+        using var phone = first.Relaunch();
+        phone.WaitForScreen("[home]");
+        var (device, token) = (Services.Keys.DeviceId, Services.Keys.GetAccount().token);
+        const string mobile = """
+            {"model":"Headless","os":"None","telephony":"","language":"en","resolution":"438x900","gps":{"latitude":0,"longitude":0}}
+            """;
+
+        var topics = phone.Wire.Requests.Select(request => request.Topic).OfType<string>();
+        Assert.Equal(["global_push", "info_player", "login_player", "update_home_info"], topics.Order());
+        AssertSent(phone, "global_push", "", $$"""{"topic":"global_push","device":"{{device}}","global_push":"headless-push-token"}""");
+        AssertSent(phone, "login_player", "1", $$"""
+            {"topic":"login_player","device":"{{device}}","user":"Marta","password":"{{StandInOptions.DefaultSamplePassword}}","lang":"en",
+            "token":"{{token}}","email":"{{Phone.SamplePlayer}}"}
+            """);
+        AssertSent(phone, "info_player", "1", $$"""
+            {"topic":"info_player","device":"{{device}}","user":"Marta","password":"{{StandInOptions.DefaultSamplePassword}}",
+            "token":"{{token}}","email":"{{Phone.SamplePlayer}}","version":"1.0","global_push":"headless-push-token","mobile":{{mobile}}}
+            """);
+        AssertSent(phone, "update_home_info", "1", $$"""{"topic":"update_home_info","device":"{{device}}","version":"1.0","player_id":"{{Services.Player.Id}}"}""");
+    }
+
+    [Fact]
     public void AReplysNullsAndMissingKeysLeaveEmptyValuesAndItsKeysMustMatchExactly()
     {
         Assert.True(Json.TryRead(
@@ -101,9 +126,15 @@ public sealed class WireFormatTests
         Assert.EndsWith("r?r=2,0,1&q=", phone.Wire.Requests.Last().Url);
     }
 
-    private static void AssertPosted(Phone phone, string path, string control, string json)
+    private static void AssertPosted(Phone phone, string path, string control, string json) =>
+        AssertPosted(phone.Wire.Requests.Last(), control, json, path);
+
+    /// <summary>The one request of that topic to the account server.</summary>
+    private static void AssertSent(Phone phone, string topic, string control, string json) =>
+        AssertPosted(phone.Wire.Requests.Single(request => request.Topic == topic), control, json, "/prod/api");
+
+    private static void AssertPosted(Request request, string control, string json, string path)
     {
-        var request = phone.Wire.Requests.Last();
         Assert.EndsWith(path, request.Url);
         Assert.Equal(control, request.Control);
         Assert.True(JsonNode.DeepEquals(JsonNode.Parse(json), request.Body), request.Body?.ToJsonString());

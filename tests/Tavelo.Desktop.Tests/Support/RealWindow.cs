@@ -23,7 +23,8 @@ public sealed class RealWindow : IDisposable
 
     public string DataDir => folder["data"];
 
-    public void Click(SKPointI at) => XDoTool("mousemove", $"{at.X}", $"{at.Y}", "click", "1");
+    /// <summary>Clicks and takes the pointer off to a corner, so that nothing stays hovered.</summary>
+    public void Click(SKPointI at) => XDoTool("mousemove", $"{at.X}", $"{at.Y}", "click", "1", "mousemove", "0", "0");
 
     public void Type(string text) => XDoTool("type", "--", text);
 

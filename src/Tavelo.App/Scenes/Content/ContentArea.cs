@@ -20,5 +20,6 @@ public static class ContentArea
         layers.AddScreen("[trailers]", TrailersScene.Build(), "[home]");
         layers.AddScreen("[prizes]", PrizesScenes.List(), "[prizedetail]");
         layers.AddScreen("[prizedetail]", PrizesScenes.Detail(redeem), "[prizes]");
+        VideoAdScene.Build(layers);
     }
 }

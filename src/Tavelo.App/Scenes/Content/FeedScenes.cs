@@ -23,9 +23,9 @@ public static class FeedScenes
     public static InternalPushEntity Push()
     {
         var (picture, title, message) = (Kit.Image(null, ImageFit.Cover, Sizes.SmallCorner).Tall(600), Kit.Heading().Lines(4), Kit.Body().Lines(10));
-        var accept = Kit.MainButton(null).Themed(ThemeObject.Button);
-        var push = new InternalPushEntity { image = picture, title = title, message = message, btnText = accept.Label, defaultButton = "gl_gotit" };
-        return Kit.Dialog(push, picture, title, message, accept.Does(push.Accept).Margined(top: Sizes.SmallGap), Kit.TextButton("gl_close", push.Close));
+        var (icon, accept) = (Kit.Icon(Icons.Info, Sizes.Emblem * 0.4f).Colored(Palette.DarkText), Kit.MainButton(null).Themed(ThemeObject.Button));
+        var push = new InternalPushEntity { image = picture, icon = icon, title = title, message = message, btnText = accept.Label, defaultButton = "gl_gotit" };
+        return Kit.Dialog(push, picture, Kit.Shape(Palette.Action, Box.Round).Sized(Sizes.Emblem * 0.75f).Holding(icon), title, message, accept.Does(push.Accept).Margined(top: Sizes.SmallGap), Kit.TextButton("gl_close", push.Close).PressedBy(Key.Escape));
     }
 
     private static NewEntity News(bool trailer)

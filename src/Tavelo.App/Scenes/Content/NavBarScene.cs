@@ -23,7 +23,7 @@ public static class NavBarScene
             Kit.Tappable(home.Face, bar.GoToHome).Named("nav home"),
             Kit.Tappable(trailers.Face, bar.GoToTrailers).Named("nav trailers"),
             Kit.Tappable(prizes.Face, bar.GoToPrizes).Named("nav prizes"),
-            Kit.Tappable(new Node(avatar).Sized(Extent.Fill, Sizes.NavBar), bar.ClickOnProfile, Box.Round).Named("nav profile"));
+            Kit.Tappable(new Node(avatar).Sized(Extent.Fill, Sizes.NavBar), bar.ClickOnProfile, Box.Round).Named("profile"));
         return bar.On(Kit.Fitted(Sizes.PhoneHeight, bg.Node.Tall(Sizes.NavBar).Anchored(Anchor.Bottom).Holding(row)).Hidden()).Themed(ThemeObject.navbar);
     }
 

@@ -50,6 +50,15 @@ public static partial class Kit
         return Cover(card.Margined(left: Sizes.Touch, right: Sizes.Touch).With(new PopupEntity())).Hidden();
     }
 
+    /// <summary>Says right or wrong in one line, and leaves what lies around it free to see and to tap.</summary>
+    public static Node VerdictLine(bool right)
+    {
+        var (icon, color, key) = right ? (Icons.Check, Palette.Teal, "gm_correct") : (Icons.Cross, Palette.Pink, "gm_wrong");
+        var line = Shape(Palette.Surface, Box.Round).Wide(Extent.Fit).Padded(Sizes.Gap, Sizes.SmallGap)
+            .Holding(Row(Emblem(icon, color, Sizes.Touch), Title(key).Lines(1).Wide(Extent.Fit)));
+        return line.With(new PopupEntity()).Hidden().Node;
+    }
+
     private static AnswerStar Star()
     {
         var (correct, incorrect) = (Image(Icons.Star).Colored(Palette.Teal), Image(Icons.Star).Colored(Palette.Pink));

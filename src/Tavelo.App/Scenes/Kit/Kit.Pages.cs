@@ -33,11 +33,12 @@ public static partial class Kit
         Screen(screen, Spotlights(), Sheet([Spacer(2), emblem.Margined(bottom: Sizes.Gap), title, message, Spacer(3), .. footer]));
 
     /// <summary>A card that bounces in over a shade, which stops all input behind it.</summary>
-    public static T Dialog<T>(T behaviour, params IEnumerable<IElement> content) where T : Component
-    {
-        var card = Card(content).Padded(Sizes.Margin, Sizes.Margin).With(new PopupEntity());
-        return behaviour.On(Cover(Shape(Palette.Shade, 0).Filling(), Fitted(LowestPage, new Node(card).Padded(Sizes.Margin, Sizes.Margin))).Hidden());
-    }
+    public static T Dialog<T>(T behaviour, params IEnumerable<IElement> content) where T : Component =>
+        Dialog(behaviour, Card(content).Padded(Sizes.Margin, Sizes.Margin));
+
+    /// <summary>A card of one's own, such as one that its script paints, that bounces in over a shade.</summary>
+    public static T Dialog<T>(T behaviour, Box card) where T : Component =>
+        behaviour.On(Cover(Shape(Palette.Shade, 0).Filling(), Fitted(LowestPage, new Node(card.With(new PopupEntity())).Padded(Sizes.Margin, Sizes.Margin))).Hidden());
 
     /// <summary>A panel that rises from the bottom. A tap beside it, Escape or its cross run <paramref name="close"/>.</summary>
     public static T Panel<T>(T behaviour, string? title, Action close, params IEnumerable<IElement> content) where T : SlideUpPanel

@@ -13,17 +13,35 @@ public static class ShowArea
         ["trailer"] = SimpleSlotScenes.Trailer,
         ["extra"] = SimpleSlotScenes.Extra,
         ["buzz"] = BuzzScene.Build,
-        ["gameranking"] = SimpleSlotScenes.Extra,
-        ["ranking"] = SimpleSlotScenes.Extra,
+        ["sort"] = SortScene.Build,
+        ["memory"] = MemoryScene.Build,
+        ["sequence"] = SequenceScene.Build,
+        ["words"] = WordsScene.Build,
+        ["interactive_spot"] = PollScenes.InteractiveSpot,
+        ["survey"] = PollScenes.Survey,
+        ["vote"] = PollScenes.Vote,
+        ["gameranking"] = RankingScenes.Game,
+        ["ranking"] = RankingScenes.Session,
         ["end"] = () => Kit.Screen(new EndSlot()),
         ["end_block"] = () => Kit.Screen(new EndSlotBlock()),
+        ["buzz_event"] = BuzzEventScene.Build,
+        ["sort_event"] = SortEventScene.Build,
+        ["puzzle"] = PuzzleScene.Build,
     };
 
     public static void Build(Layers layers)
     {
+        var range = ArcheryRange.Build();
+        layers.Archery.Add(range.View);
+        layers.Manage(new CameraManager { spaceView = range.View });
         layers.Manage(new AzureWebPubSubManager());
-        layers.Manage(new TimeLineManager { slotsReferences = SlotTemplates, slotsContainer = layers.Slots });
+        layers.Manage(new TimeLineManager
+        {
+            slotsReferences = new Dictionary<string, Func<TaveloSlot>>(SlotTemplates) { ["arrow"] = () => ArcheryScene.Build(range) },
+            slotsContainer = layers.Slots,
+        });
         layers.Manage(new ScreenRunningManager());
+        layers.Manage(new ScannerManager { scannerScreen = layers.Panels.Add(ScannerScene.Build()) });
 
         layers.AddScreen("[pin]", JoinScenes.Pin(), "[welcome]", "[syncing]");
         layers.AddScreen("[syncing]", JoinScenes.Syncing(), "[SoftEnterName]");

@@ -27,6 +27,7 @@ public static class Services
     public static PrizesService Prizes => Get<PrizesService>();
     public static GlobalDataService GlobalData => Get<GlobalDataService>();
     public static ScoreService Score => Get<ScoreService>();
+    public static VideoAdService VideoAd => Get<VideoAdService>();
 
     private static T Get<T>() where T : IService => TaveloServices.Instance.GetService<T>();
 }

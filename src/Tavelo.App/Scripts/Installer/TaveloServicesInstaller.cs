@@ -34,6 +34,7 @@ public sealed class TaveloServicesInstaller(AppSettings settings) : Component
         locator.RegisterService(new GlobalDataService(Stage.Network));
         locator.RegisterService(new UpdateHomeInfoService(Stage));
         locator.RegisterService(new ScoreService(Stage));
+        locator.RegisterService(new VideoAdService(Stage));
 
         Invoke(LoadTavelo, 0.25f);
     }

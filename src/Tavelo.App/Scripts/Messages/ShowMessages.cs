@@ -19,15 +19,14 @@ public record GameRankingMessage(string device, string showslot_id, string lang,
 
 public sealed record VoteOverEventMessage(string device, string showslot_id, int[] responses) : SessionDataMessage("vote_over_event");
 
-public sealed record BuzzOverEventMessage(string device, string session_pin, string session_id, BuzzEventAnswersData[] answersData)
+public sealed record BuzzOverEventMessage(string device, string session_pin, string session_id, EventAnswerData[] answersData)
     : KVDServerMessage("buzz_over_event");
 
-public sealed record BuzzEventAnswersData(bool correct, string time);
-
-public sealed record SortOverEventMessage(string device, string session_pin, string session_id, SortEventAnswersData[] answersData)
+public sealed record SortOverEventMessage(string device, string session_pin, string session_id, EventAnswerData[] answersData)
     : KVDServerMessage("sort_over_event");
 
-public sealed record SortEventAnswersData(bool correct, string time);
+/// <summary>One answer of an event game; <paramref name="time"/> is the seconds it took, as "0.0000".</summary>
+public sealed record EventAnswerData(bool correct, string time);
 
 public sealed record PuzzleOverEventMessage(string device, string session_pin, string session_id, string time_used, string touches)
     : KVDServerMessage("puzzle_over_event");

@@ -20,4 +20,16 @@ public sealed record AppSettings
 
     /// <summary>The themes offered, by the names of their folders.</summary>
     public IReadOnlyList<string> ThemeOptions { get; init; } = ["ocean", "sunset"];
+
+    /// <summary>Whether the test data buttons are in the scene.</summary>
+    public bool TestData { get; init; }
+
+    /// <summary>The account that the test data buttons log in; the virtual users share its password.</summary>
+    public TestAccount TestAccount { get; init; } = new();
+
+    /// <summary>Where the virtual users' e-mail addresses are.</summary>
+    public string TestEmailDomain { get; init; } = "example.com";
 }
+
+/// <summary>A fixed device and player for testers. The password is that of the stand-in's sample accounts.</summary>
+public sealed record TestAccount(string Device = "ID_20300101_000000_0001", string User = "Dani", string Password = "tavelo-demo");

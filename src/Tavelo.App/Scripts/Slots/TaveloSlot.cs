@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Tavelo.App.Scripts;
 
 /// <summary>One item of a show's running order, as a screen. It is set up while hidden and shown when its time comes.</summary>
@@ -42,6 +44,14 @@ public class TaveloSlot : TaveloScreen
     {
         if (content.Count > room) Complain($"has {content.Count} {what} but room for {room}");
         return [.. content.Take(room)];
+    }
+
+    /// <summary>The numbers of a comma-separated text. A piece that is no number is logged and stands as 0, which matches nothing.</summary>
+    protected List<int> Numbers(string text, string what)
+    {
+        var numbers = text.Split(',').Select(piece => int.TryParse(piece, NumberStyles.Integer, CultureInfo.InvariantCulture, out var n) ? n : (int?)null).ToList();
+        if (numbers.Contains(null)) Complain($"has {what} \"{text}\" that is not a list of numbers");
+        return numbers.ConvertAll(number => number ?? 0);
     }
 
     /// <summary>Makes the canvas follow the display's width until the slot is hidden.</summary>

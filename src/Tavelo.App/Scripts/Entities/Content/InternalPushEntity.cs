@@ -4,10 +4,16 @@ namespace Tavelo.App.Scripts;
 public sealed class InternalPushEntity : Component
 {
     public required Image image;
+
+    /// <summary>Shows a picture that is an icon, such as a lock, which the app draws itself.</summary>
+    public required Image icon;
+
     public required Label title;
     public required Label message;
     public required Label btnText;
     public required string defaultButton;
+
+    private const int LargestIcon = 64;
 
     public PushData data = new();
 
@@ -17,8 +23,9 @@ public sealed class InternalPushEntity : Component
     {
         data = push;
         btnText.Text = push.btnText.Length > 0 ? push.btnText : Localized(defaultButton);
-        image.Picture = push.img;
-        image.Node.Active = push.img is not null;
+        var isIcon = push.img is { Width: <= LargestIcon };
+        (image.Picture, icon.Picture) = (isIcon ? null : push.img, isIcon ? push.img : null);
+        (image.Node.Active, icon.Node.Parent!.Active) = (image.Picture is not null, isIcon);
         var user = Services.Player.UserName;
         title.Text = Services.Text.ReplaceDataValue(push.title, "{user}", user);
         message.Text = Services.Text.ReplaceDataValue(push.message, "{user}", user);

@@ -23,7 +23,8 @@ public sealed class CanvasScalerEntity : Component
         Listen(EventsService.OnSetReferenceResolution, SetReferenceResolution);
     }
 
-    private static string Ratio(SKSizeI display) => ((float)display.Width / display.Height).ToString("G7", CultureInfo.InvariantCulture).CutTo(4);
+    /// <summary>The display's width over its height, in its first four characters.</summary>
+    public static string Ratio(SKSizeI display) => ((float)display.Width / display.Height).ToString("G7", CultureInfo.InvariantCulture).CutTo(4);
 
     private void SetCanvasScaler(float val)
     {

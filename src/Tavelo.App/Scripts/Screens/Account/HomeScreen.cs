@@ -106,6 +106,7 @@ public sealed class HomeScreen : TaveloScreen
         if (keys.Exist(KeysService.firstLoad)) EventsService.OnCheckBanner.Raise(playerData.banner);
         Invoke(UpdateNotifications, 0.1f);
         Invoke(UpdatePlayNowUI, 0.1f);
+        RunSimulator();
     }
 
     protected override void Update()
@@ -145,5 +146,13 @@ public sealed class HomeScreen : TaveloScreen
         foreach (var card in news) card.Node.Destroy();
         alerts.Clear();
         news.Clear();
+    }
+
+    private static void RunSimulator()
+    {
+        if (!UsersSimulatorManager.Exists || UsersSimulatorManager.Instance is not { active: true } simulator) return;
+
+        if (simulator.createUsers) simulator.GenerateNewUsers();
+        if (simulator.deleteUsers) simulator.DeleteSimulatedUsers();
     }
 }

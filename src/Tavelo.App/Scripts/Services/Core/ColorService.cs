@@ -25,6 +25,10 @@ public sealed class ColorService : IService
         if (Services.Slots.GetElementById(data, "mcolors_1") is { } colors) ApplyGameColors(colors.text, pColors);
     }
 
+    /// <summary>The slot's own colours, in their order; none if it has none.</summary>
+    public List<SKColor> GameColors(SlotData data) =>
+        Services.Slots.GetElementById(data, "mcolors_1")?.text.Split(',').Select(LoadColor).ToList() ?? [];
+
     /// <summary>Gives each graphic the colour at its place in a comma-separated list.</summary>
     public void ApplyGameColors(string pColorHex, params IEnumerable<Graphic> pColors)
     {

@@ -10,6 +10,9 @@ public sealed class LoginService : IService
     /// <summary>What the player typed for the login that is being answered; none for a stored account.</summary>
     public TemporalLoginData? GetTemporalLoginData() => temporalLoginData;
 
+    /// <summary>Whether the last accepted login was a developer account's.</summary>
+    public bool IsDeveloper { get; private set; }
+
     public void LogInWith(TemporalLoginData typed) => Send(new StoredAccount("", typed.email, typed.password, ""), typed);
 
     public void LogInWithStoredAccount() => Send(Services.Keys.GetAccount(), typed: null);
@@ -26,6 +29,7 @@ public sealed class LoginService : IService
     {
         if (response is not LoginData login) return;
 
+        IsDeveloper = login.ok && login.developer == 1;
         if (login.ok) EventsService.OnUserLoggedOk.Raise(login);
         else EventsService.OnShowError.Raise(new ErrorData(Localized("pe_sorry"), login.message, () => EventsService.OnUserLoggedFailed.Raise(login.message)));
         temporalLoginData = null;

@@ -7,6 +7,8 @@ public static class Plain
 {
     public static string ToText(this int number) => number.ToString(CultureInfo.InvariantCulture);
 
+    public static string ToText(this float number) => number.ToString(CultureInfo.InvariantCulture);
+
     /// <summary>Equal but for letter case.</summary>
     public static bool Is(this string text, string other) => text.Equals(other, StringComparison.OrdinalIgnoreCase);
 }

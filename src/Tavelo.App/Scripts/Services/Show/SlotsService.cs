@@ -13,4 +13,7 @@ public sealed class SlotsService : IService
     public int GetTotalElements(SlotData data) => data.elements.Count;
 
     public SubElementData? GetSubElementById(ElementData data, string pId) => data.sub_elements.Find(element => element.id.Is(pId));
+
+    /// <summary>The text of a nested element; empty if there is none.</summary>
+    public string GetSubElementText(ElementData data, string pId) => GetSubElementById(data, pId)?.text ?? "";
 }

@@ -1,0 +1,54 @@
+namespace Tavelo.App.Scenes;
+
+/// <summary>The log console over everything, and the test data buttons.</summary>
+public static class LogConsoleScene
+{
+    private const float TextSize = 40;
+    private const float OpenHeight = 800;
+
+    // Enough rows of one line each to fill the open console.
+    private static readonly int Rows = (int)(OpenHeight / (TextSize * 1.25f)) + 1;
+
+    private static readonly SKColor Shade = SKColors.Black.Faded(0.85f);
+
+    private static readonly Picture Terminal = Icons.Line("M3 5H21V19H3ZM7 9.5L10 12L7 14.5M12 15H17");
+    private static readonly Picture Failure = Icons.Line(Icons.Circle(12, 12, 9) + "M9 9L15 15M15 9L9 15");
+
+    public static Logger Build()
+    {
+        var rows = Enumerable.Range(0, Rows).Select(_ => (Icon: Kit.Icon(Icons.Info, TextSize), Text: Kit.Text(null, TextSize, Palette.Text).Left())).ToList();
+        var column = Kit.Column(Sizes.Line, rows.Select(row => Kit.Row(Sizes.SmallGap, row.Icon.Anchored(Anchor.TopLeft), row.Text))).Anchored(Anchor.Bottom);
+        var lines = new LogLinesEntity { rows = rows, lineHeight = TextSize * 1.25f }
+            .On(Kit.Shape(Shade, 0).Filling().Padded(Sizes.SmallGap, Sizes.SmallGap).Holding(Kit.Layer(column).Margined(right: Sizes.Touch)));
+        var icon = Kit.Icon(Icons.Close).Colored(Palette.Text);
+        var toggle = Kit.Tappable(Kit.Shape(Shade, Box.Round).Sized(Sizes.Touch).Named("console").Holding(icon)).Anchored(Anchor.TopRight);
+        var console = Kit.Layer(lines, toggle).Tall(OpenHeight);
+        return new Logger
+        {
+            height = OpenHeight,
+            closedSize = Sizes.Touch,
+            spriteOpenIcon = Terminal,
+            spriteCloseIcon = Icons.Close,
+            levelIcons = [Icons.Info, Icons.Alert, Failure],
+            uiToggleButton = toggle,
+            uiToggleButtonImage = icon,
+            uiLogText = lines,
+            uiScrollRectTransform = console,
+        }.On(Kit.Layer(console).Hidden());
+    }
+
+    /// <summary>A strip of buttons for testers, in the upper left corner.</summary>
+    public static Node TestData(TestAccount account)
+    {
+        var manager = new TestDataManager { account = account };
+        return Kit.Row(Sizes.SmallGap, Kit.SecondButton("td_login", manager.LoginPlayer), Language(manager, "es"), Language(manager, "en"))
+            .Wide(Extent.Fit).Anchored(Anchor.TopLeft).Margined(Sizes.Gap, Sizes.Touch, 0, 0).With(manager);
+    }
+
+    private static Button Language(TestDataManager manager, string lang)
+    {
+        var button = Kit.SecondButton(null, () => manager.ChangeLang(lang));
+        button.Label.Saying(lang);
+        return button;
+    }
+}

@@ -1,0 +1,24 @@
+namespace Tavelo.App.Scripts;
+
+/// <summary>The developer's resets: the profile or the registration on the server, or everything stored on the device.</summary>
+public sealed class ResetDataManager : Component
+{
+    public void ResetProfile() => Services.Server.SendMessageToServer<ResetProfileData>(new ResetProfileMessage(Services.Keys.DeviceId));
+
+    public void ResetRegister() => Services.Server.SendMessageToServer<ResetRegisterData>(new ResetRegisterMessage(Services.Keys.DeviceId));
+
+    /// <summary>As after a fresh install, except that the app goes on from the session start.</summary>
+    public static void DeleteData()
+    {
+        EventsService.OnCloseSideMenu.Raise();
+        Services.Player.DeletePlayerData();
+        Services.Keys.DeleteAllKeys();
+        EventsService.OnTransitionCurrentScreen.Raise(ScreensManager.Instance.GetScreen("[connecting]"));
+        AppSessionManager.Instance.StartEvent.Raise();
+    }
+
+    protected override void OnEnable() => Listen(EventsService.OnServerReply, response =>
+    {
+        if (response is ResetProfileData { ok: true } or ResetRegisterData { ok: true }) EventsService.OnResetApp.Raise(false);
+    });
+}

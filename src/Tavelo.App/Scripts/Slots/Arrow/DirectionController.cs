@@ -1,0 +1,7 @@
+namespace Tavelo.App.Scripts;
+
+/// <summary>One of the target zones that an arrow can be aimed at, numbered from the left.</summary>
+public sealed class DirectionController : SpaceObject
+{
+    public required int index;
+}

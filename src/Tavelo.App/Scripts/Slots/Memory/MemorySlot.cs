@@ -1,0 +1,182 @@
+namespace Tavelo.App.Scripts;
+
+/// <summary>
+/// The memory game: nine products are shown, shuffled and turned face down, and in each round the player turns over the
+/// one that the big screen asks for, the sooner the better.
+/// </summary>
+public sealed class MemorySlot : TaveloSlotCacheable, IPhasesContainer
+{
+    private const int AtlasCell = 256, AtlasRows = 3, BacksStart = 768, TopRow = 512;
+    private const float ResultDelay = 0.5f;
+
+    public required Image bgGame;
+    public required Node curtain;
+    public required Node correct;
+    public required Node incorrect;
+
+    /// <summary>When shown, it takes every tap over the grid.</summary>
+    public required Node blockPress;
+
+    public required Label findPairText;
+
+    /// <summary>Counts each round down.</summary>
+    public required PhaseClock timer;
+
+    public required MemoryManager _memoryManager;
+
+    /// <summary>Whether a tap on a card counts: once in each round.</summary>
+    public bool canPress;
+
+    private readonly List<int> randomOrder = [];
+    private readonly List<GameResultData> results = [];
+    private List<Picture> productList = [];
+    private List<Picture> backCardList = [];
+    private Picture? atlas;
+    private int currentRound;
+    private bool answered;
+    private double initScoreTimer;
+    private int gamePhaseDuration;
+    private float scoreTimer;
+
+    /// <summary>The product that this round asks for; none when the content has no more rounds.</summary>
+    private int? Wanted => randomOrder.ElementAtOrDefault(currentRound) is var wanted && currentRound < randomOrder.Count ? wanted : null;
+
+    public void OnPhaseBegin(int slot, int phase)
+    {
+        if (OwnPhase(slot, phase) is not { } current) return;
+
+        switch (current.phase.ToLowerInvariant())
+        {
+            case "curtain": Prepare(); break;
+            case "display": Display(); break;
+            case "game": Open(current.duration); break;
+            case "solution": Close(); break;
+            case "gameover":
+                Services.Score.ReportGameOver(data, results);
+                _memoryManager.ResetGame();
+                break;
+        }
+    }
+
+    public void CheckCorrectCard(MemoryCardController pCard)
+    {
+        var right = pCard.originalOrder == Wanted;
+        Play(ShowResult(right, ResultDelay, pCard));
+        if (!right) return;
+
+        pCard.answered = true;
+        SaveResult("true");
+        answered = true;
+    }
+
+    public void SaveResult(string pCorrect)
+    {
+        Log.Info("Salvando");
+        if (pCorrect.Is("true"))
+        {
+            GetScoreTimer();
+            results.Add(new GameResultData(true, scoreTimer));
+        }
+        else
+        {
+            results.Add(GameResultData.Wrong);
+        }
+    }
+
+    public void GetScoreTimer() => scoreTimer = Services.Score.GetDelayTime(initScoreTimer, gamePhaseDuration);
+
+    public IEnumerable<float> ShowResult(bool pCorrect, float pTime, MemoryCardController pCard)
+    {
+        yield return pTime;
+        pCard.Mark(pCorrect);
+        (pCorrect ? correct : incorrect).Active = true;
+    }
+
+    protected override async Task CacheData()
+    {
+        await CacheElements("mobilebg_1");
+        findPairText.Text = "Encuentra la pareja";
+        Services.Colors.ApplyGameColors(data, findPairText);
+
+        // The cards are not waited for: a late atlas shows as soon as it comes.
+        LoadAtlas().Forget();
+    }
+
+    protected override void OnEnable()
+    {
+        Listen(EventsService.OnPhaseBegin, OnPhaseBegin);
+        FitCanvasToWidth();
+        (canPress, blockPress.Active, currentRound) = (false, true, 0);
+        results.Clear();
+        bgGame.Picture = Cached(0);
+        randomOrder.Clear();
+        randomOrder.AddRange(Numbers(Element("memory_1").text, "a round"));
+        (curtain.Active, correct.Active, incorrect.Active) = (true, false, false);
+    }
+
+    protected override void OnDestroy()
+    {
+        base.OnDestroy();
+        atlas?.Dispose();
+    }
+
+    private async Task LoadAtlas()
+    {
+        if (Element("mobileatlas_1").image is not { Length: > 0 } url) return;
+
+        atlas = await Services.Images.LoadTextureAsync(url);
+        if (Node.IsDestroyed) return;
+        if (atlas is null || atlas.Width < 2 * BacksStart || atlas.Height < BacksStart)
+        {
+            Complain(atlas is null ? "has no card atlas" : $"has a card atlas of {atlas.Width} x {atlas.Height}, too small for its cards");
+            return;
+        }
+
+        productList = Services.Images.SliceTextureInSprites(atlas, AtlasRows, AtlasRows, AtlasCell, 0, TopRow);
+        backCardList = Services.Images.SliceTextureInSprites(atlas, AtlasRows, AtlasRows, AtlasCell, BacksStart, TopRow);
+        _memoryManager.FillBackCardsImage(backCardList);
+        _memoryManager.FillCardsImage(productList);
+    }
+
+    private void Prepare()
+    {
+        canPress = false;
+        (curtain.Active, correct.Active, incorrect.Active) = (true, false, false);
+        timer.Rewind();
+        foreach (var (i, card) in _memoryManager.cards.Index()) card.originalOrder = i + 1;
+        _memoryManager.FillBackCardsImage(backCardList);
+        _memoryManager.FillCardsImage(productList);
+        _memoryManager.RandomizeCells();
+    }
+
+    private void Display()
+    {
+        (canPress, blockPress.Active, curtain.Active) = (false, true, false);
+        _memoryManager.ShowGRID(1);
+    }
+
+    private void Open(int duration)
+    {
+        if (currentRound == randomOrder.Count) Complain($"has no product for round {currentRound + 1}");
+        (canPress, blockPress.Active) = (Wanted is not null, false);
+        Stage.Host.Device.Vibrate();
+        _memoryManager.ResetGRID();
+        (scoreTimer, gamePhaseDuration, initScoreTimer) = (0, duration, Stage.Now);
+        timer.Run(duration);
+        (correct.Active, incorrect.Active) = (false, false);
+    }
+
+    private void Close()
+    {
+        (canPress, blockPress.Active) = (false, true);
+        timer.Stop();
+        currentRound++;
+        if (answered) answered = false;
+        else results.Add(GameResultData.Wrong);
+
+        // Said by what was recorded: the verdict of a late right tap may not have shown yet.
+        if (results[^1].correct) incorrect.Active = false;
+        else if (!correct.Active) incorrect.Active = true;
+        _memoryManager.ResetGRID();
+    }
+}

@@ -1,0 +1,132 @@
+namespace Tavelo.App.Scripts;
+
+/// <summary>
+/// The sequence game: the big screen shows a run of numbered areas, and the player taps them in the same order,
+/// the sooner the better. A wrong area is recorded and the player may go on; a finished sequence takes no more taps.
+/// </summary>
+public sealed class SequenceSlot : TaveloSlotCacheable, IPhasesContainer
+{
+    private const int Steps = 100;
+
+    public required Image bgGame;
+    public required Node curtain;
+    public required Node correct;
+    public required Node incorrect;
+
+    /// <summary>Asks the player to repeat the sequence while the big screen shows it.</summary>
+    public required Node repeatSequence;
+
+    /// <summary>Empties over the time that the player has to repeat the sequence.</summary>
+    public required Box clock;
+
+    /// <summary>Area k at k - 1.</summary>
+    public required IReadOnlyList<SequenceArea> areasFX;
+
+    private readonly List<List<int>> sequences = [];
+    private readonly List<GameResultData> results = [];
+    private int currentsequence;
+    private int currentStep;
+    private bool answered;
+    private bool finished;
+    private double initScoreTimer;
+    private int gamePhaseDuration;
+    private float scoreTimer;
+    private Job? clockRun;
+
+    public void OnPhaseBegin(int slot, int phase)
+    {
+        if (OwnPhase(slot, phase) is not { } current) return;
+
+        switch (current.phase.ToLowerInvariant())
+        {
+            case "curtain": (correct.Active, incorrect.Active, curtain.Active) = (false, false, true); break;
+            case "display": Display(current.duration); break;
+            case "game": Open(current.duration); break;
+            case "gameover":
+                CountMiss();
+                finished = true;
+                Services.Score.ReportGameOver(data, results);
+                clockRun?.Dispose();
+                break;
+        }
+    }
+
+    /// <summary>Bound to the areas: <paramref name="pStep"/> is the area's number, from 1.</summary>
+    public void CheckStep(int pStep)
+    {
+        if (finished) return;
+
+        areasFX[pStep - 1].Press();
+        Stage.Host.Device.Vibrate();
+        var sequence = sequences[currentsequence];
+        if (pStep != sequence[currentStep])
+        {
+            // Shown afresh at each wrong area.
+            incorrect.Active = false;
+            incorrect.Active = true;
+            results.Add(GameResultData.Wrong);
+        }
+        else if (currentStep == sequence.Count - 1)
+        {
+            GetScoreTimer();
+            results.Add(new GameResultData(true, scoreTimer));
+            (correct.Active, incorrect.Active, finished) = (true, false, true);
+        }
+        else
+        {
+            currentStep++;
+        }
+
+        answered = true;
+    }
+
+    public void GetScoreTimer() => scoreTimer = Services.Score.GetDelayTime(initScoreTimer, gamePhaseDuration);
+
+    /// <summary>The clock's repeated step.</summary>
+    public void ReduceTime() => clock.FillAmount -= 1f / Steps;
+
+    protected override async Task CacheData()
+    {
+        await CacheElements("mobile_1");
+        Services.Colors.ApplyGameColors(data, clock);
+    }
+
+    protected override void OnEnable()
+    {
+        Listen(EventsService.OnPhaseBegin, OnPhaseBegin);
+        FitCanvasToWidth();
+        (curtain.Active, correct.Active, incorrect.Active) = (true, false, false);
+        results.Clear();
+        sequences.Clear();
+
+        // A miss is counted at each display for the sequence before it, and there is none before the first.
+        (answered, finished, currentsequence, currentStep) = (true, true, -1, 0);
+        bgGame.Picture = Cached(0);
+        for (var k = 1; k < data.elements.Count && Services.Slots.GetElementById(data, $"sequence_{k}") is { } sequence; k++)
+            sequences.Add(Numbers(sequence.text, "a sequence"));
+    }
+
+    private void Display(int duration)
+    {
+        clockRun?.Dispose();
+        CountMiss();
+        (correct.Active, incorrect.Active, curtain.Active, repeatSequence.Active) = (false, false, false, true);
+        (currentsequence, currentStep, clock.FillAmount) = (currentsequence + 1, 0, 1);
+        finished = currentsequence >= sequences.Count;
+        if (currentsequence == sequences.Count) Complain($"has no sequence {currentsequence + 1}");
+        clockRun = InvokeRepeating(ReduceTime, duration, (float)duration / Steps);
+    }
+
+    private void Open(int duration)
+    {
+        (scoreTimer, gamePhaseDuration, initScoreTimer) = (0, duration, Stage.Now);
+        (repeatSequence.Active, correct.Active, incorrect.Active) = (false, false, false);
+    }
+
+    /// <summary>A sequence that got no tap counts as wrong.</summary>
+    private void CountMiss()
+    {
+        if (!answered) results.Add(GameResultData.Wrong);
+        answered = false;
+    }
+}

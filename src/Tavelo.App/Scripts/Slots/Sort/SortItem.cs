@@ -1,0 +1,130 @@
+namespace Tavelo.App.Scripts;
+
+/// <summary>
+/// One item of the ordering game. Dropped on another item, the two change places; dropped elsewhere, it goes back.
+/// Places are numbered from 1 at the top, and an item's position is that of its place.
+/// </summary>
+public sealed class SortItem : Component, IPressHandler, IDragHandler, IHoverHandler
+{
+    private const float Lifted = 1.1f, MoveSeconds = 0.25f;
+
+    public required Label answer;
+    public required Image picture;
+    public required int originalOrder;
+
+    public Vector2 originPosition, currentPos, targetPos;
+    public int currentOrder, targetOrder;
+
+    private bool moving;
+    private SortItem? swapItem;
+    private int silbing;
+
+    /// <summary>The game that the item is part of.</summary>
+    private SortSlot _sortGame => field ??= SortSlot.Holding(Node);
+
+    private bool IsSelected => _sortGame.GetSelectedItem() == this;
+
+    public void SetPositions() => (originPosition, currentPos, targetPos, currentOrder, targetOrder) =
+        (Node.Position, Node.Position, Node.Position, originalOrder, originalOrder);
+
+    public void ResetPos()
+    {
+        Tween.Stop(Node);
+        (Node.Position, Node.Scale, moving, swapItem) = (originPosition, Vector2.One, false, null);
+        (currentPos, targetPos, currentOrder, targetOrder) = (originPosition, originPosition, originalOrder, originalOrder);
+    }
+
+    /// <summary>Makes this item the one that the selected item will change places with.</summary>
+    public void CheckTarget(SortItem selected)
+    {
+        Log.Info($"{currentOrder}");
+        (selected.targetPos, selected.targetOrder, selected.swapItem) = (currentPos, currentOrder, this);
+        (targetPos, targetOrder) = (selected.currentPos, selected.currentOrder);
+    }
+
+    public void RemoveTarget(SortItem selected)
+    {
+        (selected.targetPos, selected.targetOrder, selected.swapItem) = (selected.currentPos, selected.currentOrder, null);
+        (targetPos, targetOrder) = (currentPos, currentOrder);
+    }
+
+    /// <summary>Sends the item to another place, as the switch buttons do.</summary>
+    public void MoveTo(Vector2 position, int order)
+    {
+        (targetPos, targetOrder) = (position, order);
+        moving = true;
+    }
+
+    public void ChangePos()
+    {
+        _sortGame.GetScoreTimer();
+        Log.Info($"Cambiando Posicion a{targetPos}");
+        swapItem!.moving = true;
+        _sortGame.blockPanel.Active = true;
+        moving = true;
+        _sortGame.ClearSelection();
+    }
+
+    public void OnPointerDown(PointerEvent pointer)
+    {
+        Tween.Scale(Node, Lifted, 0.1f);
+        Node.SiblingIndex = 5;
+        _sortGame.SelectItem(this);
+    }
+
+    public void OnDrag(PointerEvent pointer)
+    {
+        if (IsSelected) Node.Position = Node.PositionOver(Node.DisplayBounds.Center() + pointer.Delta);
+    }
+
+    public void OnPointerEnter()
+    {
+        if (_sortGame.GetSelectedItem() is { } selected && selected != this) CheckTarget(selected);
+    }
+
+    public void OnPointerExit()
+    {
+        if (_sortGame.GetSelectedItem() is { } selected && selected != this && selected.swapItem == this) RemoveTarget(selected);
+    }
+
+    public void OnPointerUp(PointerEvent pointer)
+    {
+        if (!IsSelected) return;
+
+        if (swapItem is not null)
+        {
+            ChangePos();
+            return;
+        }
+
+        _sortGame.ClearSelection();
+        targetOrder = currentOrder;
+        targetPos = currentPos;
+        moving = true;
+    }
+
+    protected override void OnAttach() => Node.CatchesTouches = true;
+
+    protected override void OnEnable()
+    {
+        SetPositions();
+        silbing = Node.SiblingIndex;
+    }
+
+    protected override void Update()
+    {
+        if (!moving) return;
+
+        moving = false;
+        Tween.Stop(Node);
+        Tween.Scale(Node, 1, MoveSeconds);
+        Tween.Move(Node, targetPos, MoveSeconds).Then(Arrive);
+    }
+
+    private void Arrive()
+    {
+        _sortGame.blockPanel.Active = false;
+        (Node.Position, currentPos, currentOrder, swapItem) = (targetPos, targetPos, targetOrder, null);
+        Node.SiblingIndex = silbing;
+    }
+}

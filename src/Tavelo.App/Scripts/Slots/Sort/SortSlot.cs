@@ -1,0 +1,72 @@
+namespace Tavelo.App.Scripts;
+
+/// <summary>The ordering game: put three items in the right order, by dropping one on another or with the switch buttons.</summary>
+public sealed class SortSlot : QuestionGameSlot
+{
+    public required IReadOnlyList<SortItem> answers;
+
+    /// <summary>Lies over the items and takes every touch while it is shown.</summary>
+    public required Node blockPanel;
+
+    /// <summary>The place in which each item must end, for the current question.</summary>
+    private readonly int[] correctOrder = [0, 0, 0];
+
+    private SortItem? itemSelected;
+
+    protected override int AnswerCount => answers.Count;
+
+    protected override bool IsAnsweredCorrectly => answers.Index().All(item => item.Item.currentOrder == correctOrder[item.Index]);
+
+    /// <summary>The game that a node is part of.</summary>
+    public static SortSlot Holding(Node node) => node.Lineage().Select(each => each.Get<SortSlot>()).First(game => game is not null)!;
+
+    public SortItem? GetSelectedItem() => itemSelected;
+
+    /// <summary>Picks up an item, unless one is picked up already.</summary>
+    public void SelectItem(SortItem pSelection)
+    {
+        if (itemSelected is not null) return;
+
+        Stage.Host.Device.Vibrate();
+        Log.Info(pSelection.answer.Text ?? "");
+        itemSelected = pSelection;
+        pSelection.Node.CatchesTouches = false;
+    }
+
+    public void ClearSelection()
+    {
+        itemSelected?.Node.CatchesTouches = true;
+        itemSelected = null;
+    }
+
+    /// <summary>The item that lies in a place.</summary>
+    public SortItem ItemAt(int order) => answers.First(item => item.currentOrder == order);
+
+    protected override async Task CacheData()
+    {
+        await CacheElements("mobilebg_1", "manswerbg_1", "manswerbg_2", "manswerbg_3");
+        Services.Colors.ApplyGameColors(data, answers.Select(item => item.answer));
+    }
+
+    protected override void OnEnable()
+    {
+        base.OnEnable();
+        ClearSelection();
+        foreach (var (index, item) in answers.Index())
+        {
+            item.SetPositions();
+            item.picture.Picture = Cached(index + 1);
+        }
+    }
+
+    protected override void ShowAnswers(IReadOnlyList<SubElementData> offered)
+    {
+        foreach (var (index, answer) in offered.Index())
+        {
+            (answers[index].answer.Text, correctOrder[index]) = (answer.text, answer.value);
+            answers[index].ResetPos();
+        }
+    }
+
+    protected override void OnAnswering(bool open) => blockPanel.Active = !open;
+}

@@ -1,0 +1,108 @@
+namespace Tavelo.App.Scripts;
+
+/// <summary>
+/// The event ordering game: three cards to put in their right places, by dropping one on another to swap them. A
+/// right order counts and brings the next question; a wrong one is only marked, and the swapping goes on.
+/// </summary>
+public sealed class SortEventSlot : EventGameSlot
+{
+    public required IReadOnlyList<SortEventItem> answers;
+
+    /// <summary>Stops touches while two cards change places.</summary>
+    public required Node blockPanel;
+
+    private readonly int[] correctOrder = new int[3];
+    private SortEventItem? itemSelected;
+    private int swapsDone;
+    private int totalSwaps;
+
+    protected override string GameType => "sort_event";
+
+    protected override IEnumerable<string> MorePictures => ["manswerbg_1", "manswerbg_2", "manswerbg_3"];
+
+    public static bool IsCorrect(int[] pCorrectOrder, IReadOnlyList<SortEventItem> pPlayerOrder) =>
+        pPlayerOrder.Index().All(card => card.Item.currentOrder == pCorrectOrder[card.Index]);
+
+    public SortEventItem? GetSelectedItem() => itemSelected;
+
+    /// <summary>Takes the card that the finger holds, unless another is held; the cards under it then hear the finger.</summary>
+    public void SelectItem(SortEventItem pSelection)
+    {
+        if (itemSelected is not null) return;
+
+        Stage.Host.Device.Vibrate();
+        Log.Info(pSelection.Node.Name ?? "");
+        itemSelected = pSelection;
+        pSelection.Node.CatchesTouches = false;
+    }
+
+    public void ClearSelection()
+    {
+        itemSelected?.Node.CatchesTouches = true;
+        itemSelected = null;
+    }
+
+    /// <summary>How many card moves end before the order is checked: two for a swap, one for a card that goes back.</summary>
+    public void SetSwaps(int values) => (totalSwaps, swapsDone) = (values, 0);
+
+    public void SwapCompleted()
+    {
+        if (++swapsDone < totalSwaps) return;
+
+        swapsDone = 0;
+        if (totalSwaps == 2) SelectAnswer();
+    }
+
+    /// <summary>Checks the order after a swap.</summary>
+    public void SelectAnswer()
+    {
+        var right = IsCorrect(correctOrder, answers);
+        Judge(right);
+        if (right)
+        {
+            Record(right);
+            AfterASecond(NextQuestion);
+        }
+        else
+        {
+            AfterASecond(HideResultPanel);
+        }
+    }
+
+    protected override void Awake()
+    {
+        foreach (var card in answers) card._sortGame = this;
+    }
+
+    protected override void OnEnable()
+    {
+        base.OnEnable();
+        Listen(EventsService.OnSortEventSwapped, SwapCompleted);
+        (blockPanel.Active, itemSelected, swapsDone, totalSwaps) = (false, null, 0, 0);
+        foreach (var (index, card) in answers.Index())
+        {
+            card.SetPositions();
+            card.picture.Picture = Cached(index + 3);
+        }
+    }
+
+    protected override IServerMessage ResultsMessage(string device, string pin, string sessionId, EventAnswerData[] answers) =>
+        new SortOverEventMessage(device, pin, sessionId, answers);
+
+    protected override void ShowAnswers(ElementData question)
+    {
+        blockPanel.Active = false;
+        var offered = AtMost(answers.Count, question.sub_elements, "cards");
+        foreach (var (index, card) in answers.Index())
+        {
+            card.answer.Text = offered.ElementAtOrDefault(index)?.text;
+            correctOrder[index] = offered.ElementAtOrDefault(index)?.value ?? 0;
+            card.ResetPos();
+        }
+    }
+
+    protected override void PaintAnswers(IReadOnlyList<SKColor> colors)
+    {
+        foreach (var (card, color) in answers.Zip(colors)) card.answer.Color = color;
+    }
+}

@@ -1,0 +1,37 @@
+namespace Tavelo.Engine;
+
+/// <summary>A small 3D space: objects in a tree, and rays cast at their colliders.</summary>
+public sealed class World
+{
+    public World() => Root.Enter(this);
+
+    public SpaceObject Root { get; } = new() { Name = "world" };
+
+    /// <summary>Grows whenever something that shows changes, so that a view knows when to draw again.</summary>
+    public int Version { get; private set; }
+
+    public T Add<T>(T thing) where T : SpaceObject => Root.Add(thing);
+
+    /// <summary>The nearest enabled collider of a shown object along a ray, no further than a distance.</summary>
+    public RayHit? Raycast(Ray ray, float maxDistance = float.PositiveInfinity)
+    {
+        RayHit? nearest = null;
+        foreach (var thing in Root.Descendants())
+        {
+            if (thing.Collider is not { Enabled: true } collider || !thing.IsShown) continue;
+            if (!Matrix4x4.Invert(thing.LocalToWorld, out var toLocal)) continue;
+
+            var origin = Vector3.Transform(ray.Origin, toLocal);
+            var along = Vector3.TransformNormal(ray.Direction, toLocal);
+            if (collider.Entry(origin, along) is not { } entry) continue;
+
+            var point = Vector3.Transform(origin + along * entry, thing.LocalToWorld);
+            var distance = Vector3.Distance(ray.Origin, point);
+            if (distance <= maxDistance && distance < (nearest?.Distance ?? float.PositiveInfinity)) nearest = new RayHit(thing, point, distance);
+        }
+
+        return nearest;
+    }
+
+    internal void Touch() => Version++;
+}

@@ -1,0 +1,107 @@
+using System.Text.Json.Nodes;
+
+namespace Tavelo.App.Tests;
+
+public sealed class EventEntryTests
+{
+    [Theory]
+    // The tap has a frame of its own: 3.52 and 3.48 s from the tap to the return, for a clip of 4 s.
+    [InlineData(2.50, 1)]
+    [InlineData(2.46, 0)]
+    public void AnAdvertWatchedToHalfASecondBeforeItsEndIsReportedAndEitherWayTheInstructionsFollow(double watched, int reports)
+    {
+        using var phone = Phone.AtHome();
+        phone.EnterPin("3001");
+        phone.WaitForText("ad_watch");
+        phone.TapText("ad_watch");
+
+        // The player starts a second after the tap, in the video's own orientation.
+        phone.Advance(seconds: 1);
+        var video = Assert.Single(phone.Devices.PlayedVideos);
+        Assert.Equal(video.Contains("landscape"), phone.Devices.Landscape);
+        phone.Advance(watched);
+        phone.Devices.EndVideo();
+        phone.WaitForText("ev_start");
+        phone.Frame();
+
+        Assert.False(phone.Devices.Landscape);
+        var sent = phone.Wire.Sent("videoad_player");
+        Assert.Equal(reports, sent.Count);
+        Assert.All(sent, report => Assert.Equal(("finish", "3001"), ((string?)report["kind"], (string?)report["campaign_id"])));
+    }
+
+    [Fact]
+    public void AGameLeftMidwaySendsNothingAndDoesNotStopTheNextOneOnTheWayBackFromItsAdvert()
+    {
+        using var phone = Events.Open("3001");
+        Events.Answer(phone, "Saturn");
+        phone.Press(Key.Escape);
+        phone.TapText("ev_leave");
+        phone.WaitForScreen("[home]");
+        phone.Advance(seconds: 35);
+        Assert.Empty(phone.Wire.Sent("buzz_over_event"));
+
+        phone.EnterPin("3001");
+        phone.WaitForText("ad_watch");
+        phone.TapText("ad_watch");
+        phone.Advance(seconds: 5);
+        phone.Devices.EndVideo();
+        phone.Advance(seconds: 1);
+
+        Assert.True(phone.ShowsText("ev_start"));
+        Assert.IsType<BuzzEventSlot>(phone.Slot);
+    }
+
+    [Fact]
+    public void APlayerWithoutAValidatedAccountIsToldSoAndPlaysNothing()
+    {
+        using var phone = Phone.AtWelcome();
+        phone.EnterPin("3003");
+        phone.WaitForText("pe_notregisteredtitle");
+
+        Assert.Null(phone.Slot);
+        Assert.Empty(Services.Timeline.Slots);
+    }
+
+    [Theory]
+    [InlineData("3001", "questions", "has no questions")]
+    [InlineData("3001", "answers", "has 4 answers but room for 3")]
+    [InlineData("3001", "boost", "that are no boost")]
+    [InlineData("3003", "pictures", "has no puzzle picture of at least 1080 x 1440")]
+    [InlineData("3003", "small picture", "has no puzzle picture of at least 1080 x 1440")]
+    public void ContentOutsideTheGameIsLoggedOnceAndThePlayerCanLeave(string pin, string fault, string complaint)
+    {
+        using var phone = Events.Open(pin, show => Spoil(show["showslots"]![0]!, fault));
+
+        Assert.Single(phone.Complaints, line => line.Contains(complaint));
+
+        // The puzzle offers the way out at once; the quiz from its end popup or its game.
+        if (!phone.ShowsText("ev_leavetitle")) phone.Press(Key.Escape);
+        phone.TapText("ev_leave");
+        phone.WaitForScreen("[home]");
+    }
+
+    private static void Spoil(JsonNode slot, string fault)
+    {
+        var elements = slot["elements"]!.AsArray();
+        JsonNode Element(string id) => elements.First(element => (string?)element!["id"] == id)!;
+        switch (fault)
+        {
+            case "questions":
+                foreach (var question in elements.Where(element => ((string?)element!["id"])!.StartsWith("question_")).ToList()) elements.Remove(question);
+                break;
+            case "answers":
+                Element("question_1")["sub_elements"]!.AsArray().Add(JsonNode.Parse("""{"id":"answer_4","text":"Pluto"}"""));
+                break;
+            case "boost":
+                slot["extra_values"] = new JsonArray("three");
+                break;
+            case "pictures":
+                foreach (var k in (int[])[1, 2]) Element($"mobile_{k}")["image"] = "";
+                break;
+            case "small picture":
+                foreach (var k in (int[])[1, 2]) Element($"mobile_{k}")["image"] = Element("mobile_logo")["image"]!.DeepClone();
+                break;
+        }
+    }
+}

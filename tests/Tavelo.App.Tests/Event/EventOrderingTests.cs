@@ -1,0 +1,44 @@
+namespace Tavelo.App.Tests;
+
+public sealed class EventOrderingTests
+{
+    [Fact]
+    public void SwappedCardsAreCheckedAndOnlyRightOrdersAreSent()
+    {
+        using var phone = Events.Open("3002");
+
+        // A card dropped where no other card lies goes back, and nothing is checked.
+        var rocket = phone.CenterOf(phone.Find("Rocket"));
+        phone.Drag(rocket, phone.CenterOf(phone.Find("Slowest on top")));
+        phone.Advance(seconds: 0.5);
+        Assert.Equal(rocket, phone.CenterOf(phone.Find("Rocket")));
+        Assert.False(phone.ShowsText("gm_wrong") || phone.ShowsText("gm_correct"));
+
+        Swap(phone, "Bicycle", "Snail");
+        Assert.True(phone.ShowsText("gm_correct"));
+        phone.Advance(seconds: 1);
+        Swap(phone, "Lava", "Ice");
+        phone.Advance(seconds: 1);
+
+        // A wrong order is marked and not sent; the time of the right one counts from the question.
+        Swap(phone, "Sun", "Moon");
+        Assert.True(phone.ShowsText("gm_wrong"));
+        phone.Advance(seconds: 1);
+        Swap(phone, "Sun", "Earth");
+        phone.WaitForText("ev_ranking");
+        phone.Frame();
+
+        var sent = Assert.Single(phone.Wire.Sent("sort_over_event"));
+        Assert.Equal(
+            """[{"correct":true,"time":"1.2200"},{"correct":true,"time":"0.5200"},{"correct":true,"time":"2.0400"}]""",
+            sent["answersData"]!.ToJsonString());
+        Assert.Equal(5, phone.Devices.Vibrations);
+    }
+
+    /// <summary>Drops one card on another and waits until both have arrived.</summary>
+    private static void Swap(Phone phone, string held, string onto)
+    {
+        phone.Drag(phone.CenterOf(phone.Find(held)), phone.CenterOf(phone.Find(onto)));
+        phone.Advance(seconds: 0.3);
+    }
+}

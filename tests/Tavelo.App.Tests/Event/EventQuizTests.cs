@@ -1,0 +1,94 @@
+using System.Globalization;
+using System.Text.Json.Nodes;
+
+namespace Tavelo.App.Tests;
+
+public sealed class EventQuizTests
+{
+    [Fact]
+    public void TheQuizIsPlayedToItsLastAnswerAndItsAnswersAreSentOnce()
+    {
+        using var phone = Events.Open("3001");
+
+        // The tap on Start has a frame of its own.
+        phone.Advance(seconds: 1.22);
+        phone.Tap("Saturn");
+
+        // Covered by the mark for a second, the answers take no more taps.
+        phone.Tap("Venus");
+        phone.Advance(seconds: 0.96);
+        foreach (var answer in (string[])["A planet", "The Moon", "The Milky Way", "Eight"]) Events.Answer(phone, answer);
+
+        phone.WaitForText("ev_ranking");
+        phone.Frame();
+        var sent = Assert.Single(phone.Wire.Sent("buzz_over_event"));
+        Assert.Equal(
+            """[{"correct":true,"time":"1.2400"},{"correct":false,"time":"0.0000"},{"correct":true,"time":"0.0000"},{"correct":true,"time":"0.0000"},{"correct":true,"time":"0.0000"}]""",
+            sent["answersData"]!.ToJsonString());
+        Assert.Equal(("3001", "3001"), ((string?)sent["session_pin"], (string?)sent["session_id"]));
+        Assert.Equal(Services.Keys.DeviceId, (string?)sent["device"]);
+        Assert.Equal(876 + 3000, phone.Venue.EventResults.Single().Score);
+        Assert.Equal(5, phone.Devices.Vibrations);
+    }
+}
+
+public sealed class EventQuizClockTests
+{
+    [Fact]
+    public void ThreeRightAnswersInARowWinSixSecondsAndTheClockEndsTheGameOnce()
+    {
+        using var phone = Events.Open("3001");
+        var clock = phone.Shown<BuzzEventSlot>().Single().view.timerText;
+
+        Events.Answer(phone, "Saturn");
+        Events.Answer(phone, "A star");
+        var before = int.Parse(clock.Text, CultureInfo.InvariantCulture);
+        Events.Answer(phone, "The Moon");
+
+        // One second has gone by, and the boost is worth its five seconds and one more.
+        Assert.Equal(before - 1 + 6, int.Parse(clock.Text, CultureInfo.InvariantCulture));
+        phone.WaitForText("ev_ranking", seconds: 40);
+        phone.Advance(seconds: 5);
+
+        var sent = Assert.Single(phone.Wire.Sent("buzz_over_event"));
+        Assert.Equal([true, true, true], sent["answersData"]!.AsArray().Select(answer => (bool)answer!["correct"]!));
+        Assert.Equal("0", clock.Text);
+    }
+}
+
+/// <summary>The road of the sample player into an event game, past its advert.</summary>
+internal static class Events
+{
+    /// <summary>Taps an answer as soon as it shows, and waits until the next question does.</summary>
+    public static void Answer(Phone phone, string answer)
+    {
+        phone.Tap(answer);
+        phone.Advance(seconds: 0.98);
+    }
+
+    /// <summary>Opens an event, whose show record <paramref name="change"/> may change first, and starts its game.</summary>
+    public static Phone Open(string pin, Action<JsonNode>? change = null)
+    {
+        var phone = Phone.AtHome();
+        try
+        {
+            if (change is not null) phone.Wire.Edit("show_player_pin", change);
+            phone.EnterPin(pin);
+            if (pin == "3001")
+            {
+                phone.WaitForText("ad_skip");
+                phone.TapText("ad_skip");
+            }
+
+            phone.WaitForText("ev_start");
+            phone.WaitUntil(() => phone.Slot?.Node.X == 0);
+            phone.TapText("ev_start");
+            return phone;
+        }
+        catch
+        {
+            phone.Dispose();
+            throw;
+        }
+    }
+}

@@ -1,0 +1,27 @@
+namespace Tavelo.App.Tests;
+
+public sealed class OrderingTests
+{
+    [Fact]
+    public void ItemsChangePlacesByDragOrSwitchAndTheLastExchangeSetsTheTime()
+    {
+        using var phone = Phone.JoinedTo(pin: "1002");
+
+        phone.WaitForPhase("game");
+        phone.Advance(seconds: 1);
+        phone.Drag(phone.CenterOf(phone.Find("Mouse")), phone.CenterOf(phone.Find("Horse")));
+        phone.WaitForPhase("solution");
+        Assert.True(phone.ShowsText("gm_correct"));
+
+        phone.WaitForPhase("game");
+        phone.Advance(seconds: 1);
+        phone.Tap("switch 1-2");
+        phone.Advance(seconds: 0.5);
+        phone.Tap("switch 2-3");
+        phone.WaitForPhase("solution");
+        Assert.True(phone.ShowsText("gm_correct"));
+
+        phone.WaitForPhase("gameover");
+        Assert.InRange(phone.Venue.ScoreOf(phone.PlayerId), 1700, 1800);
+    }
+}

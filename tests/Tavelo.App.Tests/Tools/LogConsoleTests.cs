@@ -1,0 +1,77 @@
+namespace Tavelo.App.Tests;
+
+public sealed class LogConsoleTests
+{
+    [Fact]
+    public void TheConsoleOpensForADeveloperAndShowsEachMessageLiterallyInTheColourOfItsLevel()
+    {
+        using var phone = Phone.AtWelcome();
+        phone.Do(() => Log.Info("before the console"));
+        Assert.Empty(phone.Shown<Logger>());
+
+        phone.LogIn(Phone.SampleDeveloper);
+        phone.WaitForScreen("[environment]");
+        phone.Do(() =>
+        {
+            Log.Info("<color=#000000>unseen</color> <b>plain</b>");
+            Log.Warning("careful <sprite=0>");
+            Log.Error("broken");
+        });
+        phone.Frame();
+
+        foreach (var (text, color) in ((string, string)[])[
+            ("<color=#000000>unseen</color> <b>plain</b>", "#aaaaaa"), ("careful <sprite=0>", "#ffdd33"), ("broken", "#ff6666")])
+            Assert.Equal(SkiaSharp.SKColor.Parse(color), phone.Find(text).Get<Label>()!.Color);
+        Assert.False(phone.Shows("before the console"));
+        Assert.DoesNotContain(phone.Shown<LogLinesEntity>().Single().rows, row => row.Icon.IsShown && row.Text.Text.Length == 0);
+    }
+
+    [Fact]
+    public void TheButtonClosesAndOpensTheConsoleWhichKeepsEachLineOnce()
+    {
+        using var phone = Phone.AtWelcome();
+        phone.LogIn(Phone.SampleDeveloper);
+        phone.WaitForScreen("[environment]");
+        var (logger, lines) = (phone.Shown<Logger>().Single(), phone.Shown<LogLinesEntity>().Single());
+
+        phone.Tap("console");
+        Assert.Empty(phone.Shown<LogLinesEntity>());
+        Assert.Equal(logger.spriteOpenIcon, logger.uiToggleButtonImage.Picture);
+
+        phone.Do(() =>
+        {
+            logger.Active = false;
+            logger.Active = true;
+        });
+        var before = lines.Count;
+        phone.Do(() => Log.Warning("once"));
+        phone.Tap("console");
+
+        Assert.Equal(before + 1, lines.Count);
+        Assert.True(phone.Shows("once"));
+        Assert.Equal(logger.spriteCloseIcon, logger.uiToggleButtonImage.Picture);
+    }
+
+    [Fact]
+    public void TheWheelGoesBackThroughTheLogAndANewLineReturnsToItsEnd()
+    {
+        using var phone = Phone.AtWelcome();
+        phone.LogIn(Phone.SampleDeveloper);
+        phone.WaitForScreen("[environment]");
+        phone.Do(() =>
+        {
+            for (var i = 0; i < 200; i++) Log.Info($"line {i}");
+        });
+        phone.Frame();
+        Assert.True(phone.Shows("line 199"));
+
+        phone.Stage.Pointer.Move(phone.CenterOf(phone.Shown<LogLinesEntity>().Single()));
+        phone.Stage.Pointer.Wheel(-10);
+        phone.Frame();
+        Assert.True(phone.Shows("line 169") && !phone.Shows("line 199"));
+
+        phone.Do(() => Log.Info("latest"));
+        phone.Frame();
+        Assert.True(phone.Shows("latest") && phone.Shows("line 199"));
+    }
+}
