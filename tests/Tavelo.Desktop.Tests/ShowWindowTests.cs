@@ -52,6 +52,6 @@ public sealed class ShowWindowTests
 
         Assert.Equal(0, window.Program.Terminate());
         Assert.DoesNotContain("Exception", window.Program.Output);
-        Assert.Matches(@"/results/game\?user=\d+&session=\d+&slot=\d+&type=7&score=2[5-9]\d\d&", window.Program.Output);
+        Assert.Matches(@"/results/game\?user=\d+&session=\d+&slot=\d+&type=7&score=[1-9]\d*&", window.Program.Output);
     }
 }

@@ -27,6 +27,19 @@ public sealed class LogConsoleTests
     }
 
     [Fact]
+    public void ALineTooLongForTheConsoleIsShortenedThere()
+    {
+        using var phone = Phone.AtWelcome();
+        phone.LogIn(Phone.SampleDeveloper);
+        phone.WaitForScreen("[environment]");
+
+        phone.Do(() => Log.Info(new string('#', 1_000_000)));
+        phone.Frame();
+
+        Assert.True(phone.Shows($"{new string('#', LogLinesEntity.LongestText)}…"));
+    }
+
+    [Fact]
     public void TheButtonClosesAndOpensTheConsoleWhichKeepsEachLineOnce()
     {
         using var phone = Phone.AtWelcome();
