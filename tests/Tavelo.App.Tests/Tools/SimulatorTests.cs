@@ -39,6 +39,7 @@ public sealed class SimulatorTests
 
     [Theory]
     [InlineData("abc", "3", null)]
+    [InlineData("", "3", null)]
     [InlineData("9999999999", "3", null)]
     [InlineData("5", "4", "Virtual users ready: 0")]
     [InlineData("-3", "-1", "Virtual users ready: 3")]
@@ -245,6 +246,7 @@ public sealed class SimulatorTests
         {
             phone.Tap(field);
             phone.Press(Key.SelectAll);
+            phone.Press(Key.Delete);
             phone.Type(text);
         }
     }
