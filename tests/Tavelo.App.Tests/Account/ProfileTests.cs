@@ -1,3 +1,5 @@
+using SkiaSharp;
+
 namespace Tavelo.App.Tests.Account;
 
 public sealed class ProfileTests
@@ -147,6 +149,29 @@ public sealed class ProfileTests
             var player = Services.Player.data.player;
             return field == "sex" ? player.sex : player.nationality == 0 ? "" : player.nationality.ToText();
         }
+    }
+
+    [Fact]
+    public void APhotoFromTheCameraIsUploadedOnceConfirmedAndComesBackAfterARestart()
+    {
+        using var phone = AtProfile(phone => phone.Devices.CameraSees = Pictures.Jpeg(480, 640));
+        phone.Tap("change avatar");
+        phone.TapText("av_camera");
+        Assert.False(phone.ShowsText("av_phototitle"));
+        phone.TapText("av_camera");
+        phone.WaitForText("av_phototitle");
+        Assert.Empty(phone.Wire.Sent("update_profile_value"));
+        phone.TapText("av_usephoto");
+
+        var sent = Assert.Single(phone.Wire.Sent("update_profile_value"));
+        Assert.Equal(("photo", ""), ((string?)sent["field"], (string?)sent["value2"]));
+        using (var jpeg = SKBitmap.Decode(Convert.FromBase64String((string)sent["value"]!)))
+            Assert.Equal((350, 350), (jpeg.Width, jpeg.Height));
+
+        using var later = phone.Relaunch();
+        later.WaitForScreen("[home]");
+        Assert.NotEmpty(Services.Player.data.photo);
+        Assert.Equal((350, 350), (Services.Player.playerAvatar!.Width, Services.Player.playerAvatar.Height));
     }
 
     [Fact]

@@ -150,6 +150,25 @@ public sealed class StartUpTests
         Assert.Empty(Services.Keys.DeviceId);
     }
 
+    [Fact]
+    public void ValuesThatTheKeyCannotOpenAreForgottenAndTheDeviceStartsAfresh()
+    {
+        var otherKey = new EncryptionService(Convert.ToHexString(new byte[32]));
+        var devices = new FakeDevices();
+        devices.Stored["taveloDeviceID"] = otherKey.ToEncrypt("old-device");
+        devices.Stored["deviceToken_prod"] = "old-token, not even Base64";
+
+        using var first = Phone.AtWelcome(new PhoneSetup { Devices = devices });
+        Assert.Equal(["request_deviceid"], TopicsOf(first));
+        Assert.NotEmpty(Services.Keys.DeviceId);
+
+        using var second = first.Relaunch();
+        second.WaitForScreen("[welcome]");
+        Assert.Equal(["global_push"], TopicsOf(second));
+        Assert.False(Services.Keys.Exist("deviceToken_prod"));
+        Assert.DoesNotContain(first.Logged.Concat(second.Logged), entry => entry.Message.Contains("old-"));
+    }
+
     [Theory]
     [InlineData(99, "", true)]
     [InlineData(3, "/app/environments.php", false)]

@@ -52,6 +52,25 @@ public sealed class EventEntryTests
         Assert.IsType<BuzzEventSlot>(phone.Slot);
     }
 
+    [Theory]
+    [InlineData("3003", true)]
+    [InlineData("3001", false)]
+    public async Task ThePuzzleOpensOnTheCodeThatTheVenueShowsAndNoOther(string shown, bool opens)
+    {
+        var devices = new FakeDevices();
+        using var phone = Phone.AtHome(new PhoneSetup { Devices = devices });
+        using (var http = new HttpClient()) devices.CameraSees = await http.GetByteArrayAsync(new Uri(phone.StandIn.Address, $"qr/{shown}.png"));
+
+        // As the puzzle's news item does.
+        phone.Do(() => EventsService.OnOpenScanner.Raise("3003"));
+        phone.Advance(seconds: 1);
+        if (opens) phone.WaitForText("ev_start");
+
+        Assert.Equal(opens, phone.Slot is PuzzleSlot);
+        Assert.Equal(!opens, phone.ShowsText("pe_qrnotvalid"));
+        Assert.Equal(opens ? ["3003"] : [], phone.Wire.Sent("show_player_pin").Select(request => (string?)request["session_pin"]));
+    }
+
     [Fact]
     public void APlayerWithoutAValidatedAccountIsToldSoAndPlaysNothing()
     {

@@ -29,12 +29,29 @@ public sealed class ArcheryTests
         Assert.InRange(arrows[1].Zone, 0, 8);
         Assert.InRange(arrows[2].Zone, 11, 19);
         Assert.All(arrows, arrow => Assert.InRange(arrow.Speed, 0.5, 1.2));
+        Assert.Equal(3, phone.Devices.Vibrations);
         Assert.All(Bow(phone).arrowList.Take(BowController.Reserve - 3), icon => Assert.Equal(SKColors.Red, icon.Get<Image>()!.Color));
 
         var total = arrows.Sum(arrow => arrow.Score);
         Assert.True(phone.Shows(total.ToText()));
         phone.WaitForPhase("gameover");
         Assert.Equal((total, total), (phone.Venue.GameResults.Single().Score, phone.Venue.ScoreOf(phone.PlayerId)));
+    }
+
+    [Fact]
+    public void ArcheryTakesItsTurnInTheWholeShowAndThenLeavesTheWindowToTheRest()
+    {
+        using var phone = Phone.JoinedTo("1000");
+        phone.WaitForSlot("arrow");
+        Assert.Empty(phone.Shown<Gradient>());
+        phone.WaitForPhase("game");
+        Shoot(phone, Back);
+
+        phone.WaitForSlot("gameranking");
+        phone.WaitUntil(() => phone.Shows("1"));
+        Assert.True(phone.Shows($"+{phone.Venue.Arrows.Single().Score} points"));
+        Assert.Empty(phone.Shown<BowController>());
+        Assert.NotEmpty(phone.Shown<Gradient>());
     }
 
     [Fact]

@@ -18,6 +18,7 @@ public sealed record ArcheryRange(Node View, BowController Bow, IReadOnlyList<Sh
     private static readonly SKColor Wood = 0xFFD9A066, DarkWood = 0xFF8A5A2B, Grip = 0xFF5B3A1E, Shaft = 0xFFF2E6D0, Steel = 0xFFD8D8E0;
     private static readonly SKColor Grass = 0xFF174A3C, LightLane = 0xFF1E5A4A, DarkLane = 0xFF19503F, Stand = 0xFF6B4423;
     private static readonly SKColor SkyTop = 0xFF2B1C63, SkyHorizon = 0xFFE46FA5;
+    private static readonly SKColor Lit = Palette.Teal.Faded(0.85f);
 
     /// <summary>A vertical arrow in white, to be tinted with the team's colour.</summary>
     private static readonly Picture ArrowIcon = new(12, 48, canvas =>
@@ -31,7 +32,7 @@ public sealed record ArcheryRange(Node View, BowController Bow, IReadOnlyList<Sh
     {
         var world = new World();
         world.Add(new SpaceObject { Shape = new Polygon(new(-80, Ground, -1), new(80, Ground, -1), new(80, Ground, 80), new(-80, Ground, 80)) { Color = Grass, Layer = -3 } });
-        for (var index = 0; index < Zones; index++) world.Add(Zone(index));
+        var glows = Enumerable.Range(0, Zones).Select(Zone).ToDictionary(zone => world.Add(zone), zone => zone.Children[0]);
         world.Add(Target());
 
         // The string rests at the origin, where the feathers wait to be taken. Dragged, they slide over the ground just
@@ -87,27 +88,27 @@ public sealed record ArcheryRange(Node View, BowController Bow, IReadOnlyList<Sh
             scoring,
             Kit.Spacer(3),
             reloading);
-        var glow = new AimGlow { bow = controller, lit = Palette.Teal.Faded(0.85f) };
+        var glow = new AimGlow { bow = controller, glows = glows };
         var flight = new ArrowFlight { bow = controller, trail = trail, stopsAt = TargetDepth };
         var node = Kit.Layer(hud, final).With(view, controller, glow, flight).Change(layer => layer.CatchesTouches = true).Hidden();
         return new ArcheryRange(node, controller, fletching, quiver, reloadIcon);
     }
 
-    /// <summary>A wedge of ground from the bow to the zone's stretch of the far line, which stops the aim there.</summary>
+    /// <summary>
+    /// A wedge of ground from the bow to the zone's stretch of the far line, which stops the aim there. Its only child is
+    /// its glow, which is drawn over it while it is aimed at, leaving the backdrop as it is.
+    /// </summary>
     private static DirectionController Zone(int index)
     {
         var x = (index - (Zones - 1) / 2f) * ZoneWidth;
-        return new DirectionController
+        Vector3[] wedge = [new(-x, Ground, -ZoneDepth), new(-ZoneWidth / 2, Ground, 0), new(ZoneWidth / 2, Ground, 0)];
+        return new DirectionController(new SpaceObject { Active = false, Shape = new Polygon(wedge) { Color = Lit } })
         {
             index = index,
             Name = $"zone {index}",
             LocalPosition = new(x, 0, ZoneDepth),
             Collider = new BoxCollider { Tag = "zone", Size = new(ZoneWidth, 40, 1) },
-            Shape = new Polygon(new(-x, Ground, -ZoneDepth), new(-ZoneWidth / 2, Ground, 0), new(ZoneWidth / 2, Ground, 0))
-            {
-                Color = index % 2 == 0 ? LightLane : DarkLane,
-                Layer = -2,
-            },
+            Shape = new Polygon(wedge) { Color = index % 2 == 0 ? LightLane : DarkLane, Layer = -2 },
         };
     }
 
