@@ -11,6 +11,9 @@ public sealed class LiveShowTests
         phone.WaitForSlot("waiting");
         Assert.True(phone.ShowsText("was_startsin"));
 
+        // The server's times are moved onto the device's clock, to the tenth.
+        Assert.InRange(Services.Synchro.GetTimeDifference(), 436, 438);
+
         foreach (var answer in (string[])["Jupiter", "Mars", "Mercury"])
         {
             phone.WaitForPhase("game");
