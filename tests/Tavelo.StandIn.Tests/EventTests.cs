@@ -1,3 +1,5 @@
+using SkiaSharp;
+
 namespace Tavelo.StandIn.Tests;
 
 public class EventTests
@@ -26,4 +28,35 @@ public class EventTests
         Assert.Equal([("Marta", 1250), ("Dani", 900)], reply.Items("ranking").Select(row => (row.Text("user"), row.Number("score"))));
         Assert.Equal(3805, bench.Server.Venue.EventResults[^1].Score);
     }
+
+    [Fact]
+    public async Task EachPuzzlePictureIs1080By1440AndNoTwoOfItsTilesLookAlike()
+    {
+        await using var bench = await Bench.StartAsync();
+        var show = await bench.JoinAsync("3003");
+        var pictures = show.Items("showslots")[0].Items("elements")
+            .Where(element => element.Text("id") is ['m', 'o', 'b', 'i', 'l', 'e', '_', >= '1' and <= '5'] && element.Text("image").Length > 0)
+            .Select(element => element.Text("image")).ToList();
+
+        Assert.Equal(2, pictures.Count);
+        foreach (var url in pictures)
+        {
+            using var picture = SKBitmap.Decode(await bench.Http.GetByteArrayAsync(url));
+            Assert.Equal((1080, 1440), (picture.Width, picture.Height));
+            var tiles = Enumerable.Range(0, 12).Select(tile => Mean(picture, SKRectI.Create(tile % 3 * 360, tile / 3 * 360, 360, 360))).ToList();
+            Assert.All(tiles.SelectMany((a, i) => tiles.Skip(i + 1), Distance), distance => Assert.True(distance > 8));
+        }
+    }
+
+    /// <summary>The average colour of a tile's quarters, which tell apart tiles of a like colour.</summary>
+    private static float[] Mean(SKBitmap picture, SKRectI tile) =>
+    [
+        .. from quarter in Enumerable.Range(0, 4)
+           let area = SKRectI.Create(tile.Left + quarter % 2 * 180, tile.Top + quarter / 2 * 180, 180, 180)
+           let pixels = Enumerable.Range(0, 36).Select(i => picture.GetPixel(area.Left + i % 6 * 30 + 15, area.Top + i / 6 * 30 + 15)).ToList()
+           from channel in new Func<SKColor, byte>[] { c => c.Red, c => c.Green, c => c.Blue }
+           select (float)pixels.Average(pixel => channel(pixel)),
+    ];
+
+    private static float Distance(float[] a, float[] b) => a.Zip(b, (x, y) => Math.Abs(x - y)).Max();
 }

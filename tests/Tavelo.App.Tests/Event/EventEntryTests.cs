@@ -30,6 +30,32 @@ public sealed class EventEntryTests
         Assert.All(sent, report => Assert.Equal(("finish", "3001"), ((string?)report["kind"], (string?)report["campaign_id"])));
     }
 
+    [Theory]
+    [InlineData(0, true)]
+    [InlineData(1, false)]
+    public void AVideoPlaysInItsOwnOrientationAndTheEventIsRefreshedASecondAfterALandscapeOne(int mode, bool landscape)
+    {
+        using var phone = Phone.AtHome();
+        using var oneVideo = phone.Wire.Edit("show_player_pin", show =>
+        {
+            var videos = show["video_ad"]!["videos"]!.AsArray();
+            foreach (var video in videos.Where(video => (int)video!["mode"]! != mode).ToList()) videos.Remove(video);
+        });
+        var refreshed = 0;
+        using var listening = EventsService.OnRefreshEventUI.Subscribe(() => refreshed++);
+        phone.EnterPin("3001");
+        phone.WaitForText("ad_watch");
+        phone.TapText("ad_watch");
+        phone.Advance(seconds: 1);
+        Assert.Equal(landscape, phone.Devices.Landscape);
+
+        phone.Devices.EndVideo();
+        phone.Advance(seconds: 0.9);
+        Assert.Equal((false, 0), (phone.Devices.Landscape, refreshed));
+        phone.Advance(seconds: 0.2);
+        Assert.Equal(landscape ? 1 : 0, refreshed);
+    }
+
     [Fact]
     public void AGameLeftMidwaySendsNothingAndDoesNotStopTheNextOneOnTheWayBackFromItsAdvert()
     {
@@ -50,6 +76,25 @@ public sealed class EventEntryTests
 
         Assert.True(phone.ShowsText("ev_start"));
         Assert.IsType<BuzzEventSlot>(phone.Slot);
+    }
+
+    [Theory]
+    [InlineData("3003", true)]
+    [InlineData("3001", false)]
+    public async Task ThePuzzleOpensOnTheCodeThatTheVenueShowsAndNoOther(string shown, bool opens)
+    {
+        var devices = new FakeDevices();
+        using var phone = Phone.AtHome(new PhoneSetup { Devices = devices });
+        using (var http = new HttpClient()) devices.CameraSees = await http.GetByteArrayAsync(new Uri(phone.StandIn.Address, $"qr/{shown}.png"));
+
+        // As the puzzle's news item does.
+        phone.Do(() => EventsService.OnOpenScanner.Raise("3003"));
+        phone.Advance(seconds: 1);
+        if (opens) phone.WaitForText("ev_start");
+
+        Assert.Equal(opens, phone.Slot is PuzzleSlot);
+        Assert.Equal(!opens, phone.ShowsText("pe_qrnotvalid"));
+        Assert.Equal(opens ? ["3003"] : [], phone.Wire.Sent("show_player_pin").Select(request => (string?)request["session_pin"]));
     }
 
     [Fact]

@@ -14,7 +14,15 @@ public sealed class EventOrderingTests
         Assert.Equal(rocket, phone.CenterOf(phone.Find("Rocket")));
         Assert.False(phone.ShowsText("gm_wrong") || phone.ShowsText("gm_correct"));
 
-        Swap(phone, "Bicycle", "Snail");
+        // While the two cards move, no other card can be taken.
+        var game = (SortEventSlot)phone.Slot!;
+        phone.Drag(phone.CenterOf(phone.Find("Bicycle")), phone.CenterOf(phone.Find("Snail")));
+        Assert.True(game.blockPanel.IsShown);
+        phone.Stage.Pointer.Press(phone.CenterOf(phone.Find("Rocket")));
+        Assert.Null(game.GetSelectedItem());
+        phone.Stage.Pointer.Release(phone.CenterOf(phone.Find("Rocket")));
+        phone.Advance(seconds: 0.3);
+        Assert.False(game.blockPanel.IsShown);
         Assert.True(phone.ShowsText("gm_correct"));
         phone.Advance(seconds: 1);
         Swap(phone, "Lava", "Ice");

@@ -12,9 +12,9 @@ public abstract class EventGameSlot : TaveloSlotCacheable, IEvent
     /// <summary>The screen's parts.</summary>
     public required EventGameView view;
 
-    protected List<ElementData> questions = [];
-    protected int currentQuestion;
-    protected int numTotalCorrect, numTotalFailed, correctInRow;
+    private List<ElementData> questions = [];
+    private int currentQuestion;
+    private int numTotalCorrect, numTotalFailed, correctInRow;
 
     private readonly List<EventAnswerData> results = [];
     private readonly List<Job> timers = [];
@@ -152,14 +152,14 @@ public abstract class EventGameSlot : TaveloSlotCacheable, IEvent
         else Listen(EventsService.OnSkipVideoAd, () => view.instructionsPopup.Active = true);
     }
 
-    protected List<ElementData> GenerateQuestionsElements()
+    private List<ElementData> GenerateQuestionsElements()
     {
         var found = data.elements.FindAll(element => element.id.Contains("question_"));
         if (found.Count == 0) Complain("has no questions");
         return found;
     }
 
-    protected void SetupQuestion()
+    private void SetupQuestion()
     {
         initQuestionTime = Stage.Now;
         view.questionText.Text = questions[currentQuestion].text;
