@@ -1,7 +1,7 @@
 namespace Tavelo.App.Scripts;
 
 /// <summary>The ordering game: put three items in the right order, by dropping one on another or with the switch buttons.</summary>
-public sealed class SortSlot : QuestionGameSlot
+public sealed class SortSlot : QuestionGameSlot, ISortGame
 {
     public required IReadOnlyList<SortItem> answers;
 
@@ -21,6 +21,16 @@ public sealed class SortSlot : QuestionGameSlot
     public static SortSlot Holding(Node node) => node.Lineage().Select(each => each.Get<SortSlot>()).First(game => game is not null)!;
 
     public SortItem? GetSelectedItem() => itemSelected;
+
+    public void Block(bool covered) => blockPanel.Active = covered;
+
+    /// <summary>A swap takes the time of the answer, as the switch buttons do.</summary>
+    public void Released(bool swapping)
+    {
+        if (swapping) GetScoreTimer();
+    }
+
+    public void Arrived() { }
 
     /// <summary>Picks up an item, unless one is picked up already.</summary>
     public void SelectItem(SortItem pSelection)
