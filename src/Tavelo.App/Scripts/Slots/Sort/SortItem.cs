@@ -34,6 +34,17 @@ public sealed class SortItem : Component, IPressHandler, IDragHandler, IHoverHan
         (currentPos, targetPos, currentOrder, targetOrder) = (originPosition, originPosition, originalOrder, originalOrder);
     }
 
+    /// <summary>Picks it up. It no longer catches the finger, so that the items under it hear the finger instead.</summary>
+    public SortItem Lift()
+    {
+        Stage.Host.Device.Vibrate();
+        Log.Info(answer.Text ?? "");
+        Node.CatchesTouches = false;
+        return this;
+    }
+
+    public void Put() => Node.CatchesTouches = true;
+
     /// <summary>Makes this item the one that the selected item will change places with.</summary>
     public void CheckTarget(SortItem selected)
     {

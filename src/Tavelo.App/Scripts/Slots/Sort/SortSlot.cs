@@ -33,19 +33,11 @@ public sealed class SortSlot : QuestionGameSlot, ISortGame
     public void Arrived() { }
 
     /// <summary>Picks up an item, unless one is picked up already.</summary>
-    public void SelectItem(SortItem pSelection)
-    {
-        if (itemSelected is not null) return;
-
-        Stage.Host.Device.Vibrate();
-        Log.Info(pSelection.answer.Text ?? "");
-        itemSelected = pSelection;
-        pSelection.Node.CatchesTouches = false;
-    }
+    public void SelectItem(SortItem pSelection) => itemSelected ??= pSelection.Lift();
 
     public void ClearSelection()
     {
-        itemSelected?.Node.CatchesTouches = true;
+        itemSelected?.Put();
         itemSelected = null;
     }
 

@@ -32,20 +32,12 @@ public sealed class SortEventSlot : EventGameSlot, ISortGame
     /// <summary>Each card says so when its move ends; the order is checked once both of a swap have.</summary>
     public void Arrived() => EventsService.OnSortEventSwapped.Raise();
 
-    /// <summary>Takes the card that the finger holds, unless another is held; the cards under it then hear the finger.</summary>
-    public void SelectItem(SortItem pSelection)
-    {
-        if (itemSelected is not null) return;
-
-        Stage.Host.Device.Vibrate();
-        Log.Info(pSelection.Node.Name ?? "");
-        itemSelected = pSelection;
-        pSelection.Node.CatchesTouches = false;
-    }
+    /// <summary>Takes the card that the finger holds, unless another is held.</summary>
+    public void SelectItem(SortItem pSelection) => itemSelected ??= pSelection.Lift();
 
     public void ClearSelection()
     {
-        itemSelected?.Node.CatchesTouches = true;
+        itemSelected?.Put();
         itemSelected = null;
     }
 
