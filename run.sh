@@ -3,7 +3,7 @@
 set -euo pipefail
 source "$(dirname "$0")/tools/setup.sh"
 
-# Without these the app still runs, in another font and without videos.
-need_packages ffmpeg fontconfig fonts-inter || true
+# Without these the app still runs, in another font, without videos and without a file dialog for photos.
+need_packages ffmpeg fontconfig fonts-inter zenity || true
 release publish "$root/src/Tavelo.Desktop"
 exec dotnet "$root/artifacts/publish/Tavelo.Desktop/release/tavelo.dll" "$@"

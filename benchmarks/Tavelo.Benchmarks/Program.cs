@@ -2,10 +2,18 @@ using System.Diagnostics;
 using Tavelo.Benchmarks;
 
 // Measures on the headless phone against a stand-in on the loopback address: run with -c Release.
+// "games" measures only the frames of the live games.
+if (args is ["games"])
+{
+    GameFrames.Measure();
+    return;
+}
+
 var users = args is [var count, ..] && int.TryParse(count, out var given) ? given : 10_000;
 VirtualUsers.Measure(users);
 ConsoleFrames.Measure();
 PickerFrames.Measure();
+GameFrames.Measure();
 EventFrames.Measure();
 
 namespace Tavelo.Benchmarks
@@ -92,6 +100,54 @@ namespace Tavelo.Benchmarks
 
                 Console.WriteLine($"A console of {lines.Count - Frames} lines: {cost.Elapsed.TotalMilliseconds / Frames:F2} ms a frame, drawn");
             }
+        }
+    }
+
+    /// <summary>The cost of a frame, drawn, while each live game plays and the player taps or drags now and then.</summary>
+    internal static class GameFrames
+    {
+        private const int FramesBetweenTouches = 40;
+
+        public static void Measure()
+        {
+            foreach (var pin in (string[])["1003", "1004", "1005", "1006", "1007", "1008", "1009"])
+            {
+                using var phone = Phone.JoinedTo(pin);
+                var game = Services.Timeline.Slots[1];
+                // Drawn before the game too, as a window would be.
+                while (!game.IsShown)
+                {
+                    phone.Frame();
+                    phone.Draw();
+                }
+
+                var (size, times) = (phone.Stage.Scaler.Display, new List<double>());
+                for (var frame = 1; ; frame++)
+                {
+                    if (frame % FramesBetweenTouches == 0) Touch(phone, game, size);
+                    var cost = Stopwatch.StartNew();
+                    phone.Frame();
+                    phone.Draw();
+
+                    // The frame that shows the next slot is that slot's.
+                    if (!game.IsShown) break;
+                    times.Add(cost.Elapsed.TotalMilliseconds);
+                }
+
+                var slowest = times.IndexOf(times.Max());
+                times.Sort();
+                Console.WriteLine(
+                    $"The {game.data.type} game at {size.Width} x {size.Height}: {times.Average():F2} ms a frame, drawn; " +
+                    $"99 in 100 within {times[times.Count * 99 / 100]:F2} ms, the slowest {times[^1]:F2} ms (frame {slowest + 1}), of {times.Count} frames");
+            }
+        }
+
+        /// <summary>Where each game takes input: the lower half, and for archery a pull of the bow.</summary>
+        private static void Touch(Phone phone, TaveloSlot game, SkiaSharp.SKSizeI size)
+        {
+            var (middle, low) = (new System.Numerics.Vector2(size.Width / 2f, size.Height * 0.7f), new System.Numerics.Vector2(size.Width * 0.35f, size.Height * 0.9f));
+            if (game.data.type == "arrow") phone.Drag(middle, low);
+            else phone.Tap(middle);
         }
     }
 }

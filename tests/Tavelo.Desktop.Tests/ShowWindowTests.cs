@@ -28,12 +28,12 @@ public sealed class ShowWindowTests
         window.WaitUntil("the avatar choice", () => window.PixelAt(FormButton) == Palette.Action);
         window.Press("Return");
 
-        // Each question's answers show once the curtain has gone; the verdict then covers them.
+        // Each question is made ready behind the curtain, and its answers show when the game begins.
         foreach (var right in (SKPointI[])[MiddleAnswer, TopAnswer, BottomAnswer])
         {
+            window.WaitUntil("the curtain", () => window.PixelAt(MiddleColour) == Palette.Surface);
             window.WaitUntil("a question", () => window.PixelAt(MiddleColour) == Palette.Teal);
             window.Click(right);
-            window.WaitUntil("the verdict", () => window.PixelAt(MiddleColour) != Palette.Teal);
         }
 
         window.WaitForOutput("tp->: 1");

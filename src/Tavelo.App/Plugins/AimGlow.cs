@@ -4,23 +4,24 @@ namespace Tavelo.App.Plugins;
 public sealed class AimGlow : Component
 {
     public required BowController bow;
-    public required SKColor lit;
 
-    private (Shape Shape, SKColor Color)? glowing;
+    /// <summary>What lies over each zone when it is aimed at.</summary>
+    public required IReadOnlyDictionary<DirectionController, SpaceObject> glows;
+
+    private SpaceObject? lit;
 
     protected override void Update()
     {
-        var aimed = bow.flechaCogida ? bow.dirSelected?.Shape : null;
-        if (aimed == glowing?.Shape) return;
+        var aimed = bow.flechaCogida && bow.dirSelected is { } zone ? glows[zone] : null;
+        if (aimed == lit) return;
 
-        glowing?.Shape.Color = glowing.Value.Color;
-        glowing = aimed is null ? null : (aimed, aimed.Color);
-        aimed?.Color = lit;
+        lit?.Active = false;
+        (lit = aimed)?.Active = true;
     }
 
     protected override void OnDisable()
     {
-        glowing?.Shape.Color = glowing.Value.Color;
-        glowing = null;
+        lit?.Active = false;
+        lit = null;
     }
 }

@@ -5,7 +5,13 @@ public sealed class Picture : IDisposable
 {
     // A file that claims more pixels than any camera makes is not decoded.
     private const long MostPixels = 200_000_000;
-    private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear, SKMipmapMode.Linear);
+    private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
+
+    // Skia makes the levels again at each draw, which costs more than a frame for a picture that covers the window.
+    private static readonly SKSamplingOptions Mipmapped = new(SKFilterMode.Linear, SKMipmapMode.Linear);
+
+    /// <summary>Below a third of its pixels, a picture is drawn from smaller copies of itself, or it would look grainy.</summary>
+    private const float MipmapBelow = 1 / 3f;
 
     private readonly Action<SKCanvas> draw;
     private readonly Pixels? pixels;
@@ -23,7 +29,11 @@ public sealed class Picture : IDisposable
         var own = pixels = new Pixels(image);
         draw = canvas =>
         {
-            if (own.Image is { } alive) canvas.DrawImage(alive, SKRect.Create(size), Smooth);
+            if (own.Image is not { } alive) return;
+
+            var matrix = canvas.TotalMatrix;
+            var shrink = new Vector2(matrix.ScaleX, matrix.SkewY).Length() * size.Width / alive.Width;
+            canvas.DrawImage(alive, SKRect.Create(size), shrink < MipmapBelow ? Mipmapped : Smooth);
         };
     }
 

@@ -1,3 +1,5 @@
+using SkiaSharp;
+
 namespace Tavelo.App.Tests.Account;
 
 public sealed class ProfileTests
@@ -8,6 +10,7 @@ public sealed class ProfileTests
     [InlineData("pf_name", "Ana", true, "")]
     [InlineData("pf_name", "   ", false, "That value is not valid.")]
     [InlineData("pf_surname", "Gil Pérez", true, "")]
+    [InlineData("pf_surname", " ", false, "That value is not valid.")]
     [InlineData("gl_email", "lena.gil@example.com", true, "")]
     [InlineData("gl_email", Phone.SamplePlayer, false, "That e-mail address already has an account.")]
     public void AnEditorKeepsWhatTheServerAcceptsAndNothingThatItRefuses(string row, string typed, bool accepted, string refusal)
@@ -147,6 +150,29 @@ public sealed class ProfileTests
             var player = Services.Player.data.player;
             return field == "sex" ? player.sex : player.nationality == 0 ? "" : player.nationality.ToText();
         }
+    }
+
+    [Fact]
+    public void APhotoFromTheCameraIsUploadedOnceConfirmedAndComesBackAfterARestart()
+    {
+        using var phone = AtProfile(phone => phone.Devices.CameraSees = Pictures.Jpeg(480, 640));
+        phone.Tap("change avatar");
+        phone.TapText("av_camera");
+        Assert.False(phone.ShowsText("av_phototitle"));
+        phone.TapText("av_camera");
+        phone.WaitForText("av_phototitle");
+        Assert.Empty(phone.Wire.Sent("update_profile_value"));
+        phone.TapText("av_usephoto");
+
+        var sent = Assert.Single(phone.Wire.Sent("update_profile_value"));
+        Assert.Equal(("photo", ""), ((string?)sent["field"], (string?)sent["value2"]));
+        using (var jpeg = SKBitmap.Decode(Convert.FromBase64String((string)sent["value"]!)))
+            Assert.Equal((350, 350), (jpeg.Width, jpeg.Height));
+
+        using var later = phone.Relaunch();
+        later.WaitForScreen("[home]");
+        Assert.NotEmpty(Services.Player.data.photo);
+        Assert.Equal((350, 350), (Services.Player.playerAvatar!.Width, Services.Player.playerAvatar.Height));
     }
 
     [Fact]

@@ -54,6 +54,20 @@ public sealed class StartUpTests
     }
 
     [Fact]
+    public void TypedCredentialsAreForgottenWhenTheirLoginIsLostOnTheWay()
+    {
+        using var phone = Phone.AtWelcome();
+        using (phone.Wire.Fail("login_player"))
+        {
+            phone.LogIn(Phone.SamplePlayer);
+            phone.Advance(seconds: 1);
+        }
+
+        Assert.Equal(["[connecting]"], phone.Screens);
+        Assert.Null(Services.Login.GetTemporalLoginData());
+    }
+
+    [Fact]
     public void ATypedLoginReplacesAllOfTheAccountThatWasStored()
     {
         using var phone = Phone.AtWelcome();
@@ -148,6 +162,25 @@ public sealed class StartUpTests
         Assert.NotEmpty(phone.Complaints);
         Assert.DoesNotContain(phone.Logged, entry => entry.Message.Contains(body) || entry.Message.Contains("secret"));
         Assert.Empty(Services.Keys.DeviceId);
+    }
+
+    [Fact]
+    public void ValuesThatTheKeyCannotOpenAreForgottenAndTheDeviceStartsAfresh()
+    {
+        var otherKey = new EncryptionService(Convert.ToHexString(new byte[32]));
+        var devices = new FakeDevices();
+        devices.Stored["taveloDeviceID"] = otherKey.ToEncrypt("old-device");
+        devices.Stored["deviceToken_prod"] = "old-token, not even Base64";
+
+        using var first = Phone.AtWelcome(new PhoneSetup { Devices = devices });
+        Assert.Equal(["request_deviceid"], TopicsOf(first));
+        Assert.NotEmpty(Services.Keys.DeviceId);
+
+        using var second = first.Relaunch();
+        second.WaitForScreen("[welcome]");
+        Assert.Equal(["global_push"], TopicsOf(second));
+        Assert.False(Services.Keys.Exist("deviceToken_prod"));
+        Assert.DoesNotContain(first.Logged.Concat(second.Logged), entry => entry.Message.Contains("old-"));
     }
 
     [Theory]

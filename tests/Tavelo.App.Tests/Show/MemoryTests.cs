@@ -47,6 +47,26 @@ public sealed class MemoryTests
     }
 
     [Fact]
+    public void AFoundCardStaysUpAndIsRightAgainWhenTheNextRoundAsksForItToo()
+    {
+        using var phone = Phone.AtWelcome();
+        phone.Wire.Edit("show_player_pin", show =>
+            show["showslots"]![1]!["elements"]!.AsArray().First(element => (string?)element!["id"] == "memory_1")!["text"] = "2,2,6");
+        phone.JoinAsNewcomer("1003");
+        phone.WaitForPhase("game");
+        var memory = (MemorySlot)phone.Slot!;
+        var heart = CardOf(memory, round: 0);
+
+        phone.Tap(heart);
+        phone.WaitForPhase("game");
+        Assert.Equal(MemoryCardController.FaceUp, heart.State);
+        phone.Tap(heart);
+        phone.WaitForPhase("gameover");
+
+        Assert.Equal(2000, phone.Venue.GameResults[^1].Score);
+    }
+
+    [Fact]
     public void ALateAtlasShowsTheCardsAsSoonAsItComes()
     {
         using var phone = Phone.AtWelcome();

@@ -68,6 +68,11 @@ public sealed class PollTests
         Assert.False(vote.selection.Active);
         Assert.Empty(phone.Venue.Votes);
 
+        // The sponsor, the two ballots and the thanks, in that order.
+        Assert.Equal(4, vote.cachedImages.Count);
+        Assert.Same(vote.cachedImages[2], vote.bg.Picture);
+        Assert.Same(vote.cachedImages[3], vote.thanksImage.Picture);
+
         phone.WaitForPhase("over");
         var ballot = Assert.Single(phone.Venue.Votes);
         Assert.Equivalent(new { VoteId = 81, Questions = new[] { 811, 812 }, Responses = new[] { 3, 0 } }, ballot);

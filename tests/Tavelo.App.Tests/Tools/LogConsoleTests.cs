@@ -1,3 +1,5 @@
+using System.Numerics;
+
 namespace Tavelo.App.Tests;
 
 public sealed class LogConsoleTests
@@ -24,6 +26,19 @@ public sealed class LogConsoleTests
             Assert.Equal(SkiaSharp.SKColor.Parse(color), phone.Find(text).Get<Label>()!.Color);
         Assert.False(phone.Shows("before the console"));
         Assert.DoesNotContain(phone.Shown<LogLinesEntity>().Single().rows, row => row.Icon.IsShown && row.Text.Text.Length == 0);
+    }
+
+    [Fact]
+    public void ALineTooLongForTheConsoleIsShortenedThere()
+    {
+        using var phone = Phone.AtWelcome();
+        phone.LogIn(Phone.SampleDeveloper);
+        phone.WaitForScreen("[environment]");
+
+        phone.Do(() => Log.Info(new string('#', 1_000_000)));
+        phone.Frame();
+
+        Assert.True(phone.Shows($"{new string('#', LogLinesEntity.LongestText)}…"));
     }
 
     [Fact]
@@ -65,10 +80,15 @@ public sealed class LogConsoleTests
         phone.Frame();
         Assert.True(phone.Shows("line 199"));
 
-        phone.Stage.Pointer.Move(phone.CenterOf(phone.Shown<LogLinesEntity>().Single()));
+        var lines = phone.CenterOf(phone.Shown<LogLinesEntity>().Single());
+        phone.Stage.Pointer.Move(lines);
         phone.Stage.Pointer.Wheel(-10);
         phone.Frame();
         Assert.True(phone.Shows("line 169") && !phone.Shows("line 199"));
+
+        // A drag down by a quarter of the console brings a few earlier lines into view.
+        phone.Drag(lines, lines + new Vector2(0, phone.Find("line 169").DisplayBounds.Height * 4));
+        Assert.True(phone.Shows("line 165") && !phone.Shows("line 169"));
 
         phone.Do(() => Log.Info("latest"));
         phone.Frame();

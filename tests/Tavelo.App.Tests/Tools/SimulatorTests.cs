@@ -17,7 +17,7 @@ public sealed class SimulatorTests
         SetRange(phone, "1", "20");
         phone.TapText("ev_create");
         phone.TapText("gl_save");
-        Assert.True(phone.Shows("20 virtual users are ready."));
+        Assert.True(phone.Shows("Virtual users ready: 20"));
         phone.TapText("gl_continue");
         phone.WaitForScreen("[home]");
         phone.WaitUntil(() => created.Count == 20);
@@ -39,9 +39,10 @@ public sealed class SimulatorTests
 
     [Theory]
     [InlineData("abc", "3", null)]
+    [InlineData("", "3", null)]
     [InlineData("9999999999", "3", null)]
-    [InlineData("5", "4", "0 virtual users are ready.")]
-    [InlineData("-3", "-1", "3 virtual users are ready.")]
+    [InlineData("5", "4", "Virtual users ready: 0")]
+    [InlineData("-3", "-1", "Virtual users ready: 3")]
     public void TheScreenSavesOnlyWholeNumbers(string first, string last, string? saved)
     {
         using var phone = Phone.AtWelcome();
@@ -69,7 +70,10 @@ public sealed class SimulatorTests
     [InlineData(int.MaxValue, int.MaxValue, new[] { "2147483647" }, new[] { false })]
     public void ARangeRegistersAndDeletesEachOfItsUsers(int init, int total, string[] indexes, bool[] accepted)
     {
-        using var phone = Phone.AtHome();
+        using var phone = Phone.AtHome(new PhoneSetup
+        {
+            Settings = settings => settings with { TestEmailDomain = "venue.test", TestAccount = new TestAccount(Password: "virtual-pass") },
+        });
         ConcurrentQueue<bool> created = [], deleted = [];
         phone.Wire.Edit("create_user_registry", reply => created.Enqueue((bool)reply["created"]!));
         phone.Wire.Edit("delete_account", reply => deleted.Enqueue((bool)reply["deleted"]!));
@@ -82,12 +86,12 @@ public sealed class SimulatorTests
 
         var registries = phone.Wire.Sent("create_user_registry");
         Assert.Equal(
-            indexes.Select(index => ($"ID_00000000_000000_{index}", $"user{index}@example.com")).Order(),
+            indexes.Select(index => ($"ID_00000000_000000_{index}", $"user{index}@venue.test")).Order(),
             registries.Select(sent => ((string)sent["device"]!, (string)sent["email"]!)).Order());
-        Assert.All(registries, sent => Assert.Equal(("tavelo-demo", "es"), ((string?)sent["password"], (string?)sent["lang"])));
+        Assert.All(registries, sent => Assert.Equal(("virtual-pass", "es"), ((string?)sent["password"], (string?)sent["lang"])));
         Assert.Equal(accepted.Order(), created.Order());
         Assert.Equal(accepted.Count(ok => ok), deleted.Count(ok => ok));
-        Assert.DoesNotContain(phone.Logged, entry => entry.Message.Contains("tavelo-demo"));
+        Assert.DoesNotContain(phone.Logged, entry => entry.Message.Contains("virtual-pass"));
     }
 
     [Theory]
@@ -132,6 +136,38 @@ public sealed class SimulatorTests
         var results = phone.Venue.GameResults.Where(result => result.PlayerId != phone.PlayerId).ToList();
         Assert.Equal(3, results.Count);
         Assert.All(results, result => Assert.Equal((42, result.Score * 2), (result.SlotId, result.Total)));
+    }
+
+    [Theory]
+    [InlineData("1006", "check_result", 3)]
+    [InlineData("1007", "over", 3)]
+    [InlineData("1008", "over", 4)]
+    public void EveryVirtualUserAnswersEachPollAtRandomWithThePlayer(string pin, string phase, int most)
+    {
+        using var phone = InAShow(pin, 7, 9);
+        if (pin == "1006")
+        {
+            phone.WaitForPhase("question");
+            phone.Tap("Cherry");
+        }
+
+        phone.WaitForPhase(phase);
+
+        var venue = phone.Venue;
+        List<(string Player, IReadOnlyList<int> Answers)> answers = pin switch
+        {
+            "1006" => [.. venue.SpotAnswers.Select(spot => (spot.PlayerId, (IReadOnlyList<int>)[spot.Answer]))],
+            "1007" => [.. venue.SurveyAnswers.Select(survey => (survey.PlayerId, survey.Responses))],
+            _ => [.. venue.Votes.Select(vote => (vote.PlayerId, vote.Responses))],
+        };
+        var players = answers.Single(answer => answer.Player == phone.PlayerId).Answers;
+        var virtualUsers = answers.Where(answer => answer.Player != phone.PlayerId).ToList();
+        Assert.Equal(["7", "8", "9"], virtualUsers.Select(answer => answer.Player).Order());
+        Assert.All(virtualUsers, answer =>
+        {
+            Assert.Equal(players.Count, answer.Answers.Count);
+            Assert.All(answer.Answers, response => Assert.InRange(response, 1, most));
+        });
     }
 
     [Fact]
@@ -213,6 +249,7 @@ public sealed class SimulatorTests
         {
             phone.Tap(field);
             phone.Press(Key.SelectAll);
+            phone.Press(Key.Delete);
             phone.Type(text);
         }
     }

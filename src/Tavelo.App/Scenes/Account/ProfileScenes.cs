@@ -45,6 +45,9 @@ public static class ProfileScenes
             Entry("pf_birthdate", birthdate, screen.ShowDatePicker),
             Kit.Column(0, Kit.TextButton("pf_contact", () => screen.Open(ScreensManager.Instance.GetScreen("[contact]"))), Kit.TextButton("pf_delete", screen.DeleteAccountPressed)),
             screen.resetControls);
+
+        // Clear of the scroll bar.
+        scroll.Content.Padding = scroll.Content.Padding with { Right = Sizes.SmallGap };
         return Kit.Page(screen, "pf_title", screen.GoBack, scroll);
 
         Button Entry(string key, Label value, Action open)
@@ -106,11 +109,17 @@ public static class ProfileScenes
 
     public static SelectGenderScreen Gender()
     {
-        ChoiceEntity[] rows = [Choice("gs_male"), Choice("gs_female"), Choice("gs_other")];
-        foreach (var (row, i) in rows.Select((row, i) => (row, i))) (row.value, row.selected) = (i switch { 0 => "m", 1 => "f", _ => "o" }, () => EventsService.OnGenderSelected.Raise(i));
+        ChoiceEntity[] rows = [Gender("gs_male", "m", 0), Gender("gs_female", "f", 1), Gender("gs_other", "o", 2)];
         var scroll = Kit.Scroll(rows);
-        var picker = new SelectGenderScreen { scroll = scroll, rowTemplate = () => Choice(), rows = [.. rows] };
+        var picker = new SelectGenderScreen { scroll = scroll, rows = [.. rows] };
         return Kit.Panel(picker, "pf_sex", picker.Close, scroll.Tall(Sizes.Touch * 4), Kit.MainButton("gl_save", picker.Save));
+
+        static ChoiceEntity Gender(string key, string value, int index)
+        {
+            var row = Choice(key);
+            (row.value, row.selected) = (value, () => EventsService.OnGenderSelected.Raise(index));
+            return row;
+        }
     }
 
     public static SelectNationalityScreen Nationality()

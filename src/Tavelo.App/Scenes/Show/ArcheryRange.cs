@@ -7,7 +7,7 @@ public sealed record ArcheryRange(Node View, BowController Bow, IReadOnlyList<Sh
 
     // The bow is small and near, the zones large and far, in the proportions that the shot's sums expect: a full pull
     // draws the string 0.0045 units back.
-    private const float BowHalfWidth = 0.005f, GripDepth = 0.0035f, AimDepth = 0.02f, AimRise = 0.0027f;
+    private const float BowHalfWidth = 0.005f, GripDepth = 0.0035f, AimDepth = 0.012f, AimRise = 0.0019f;
     private const float ArrowLength = 0.012f, Ground = -0.012f;
     private const float ZoneDepth = 20, ZoneWidth = 0.7f, TargetDepth = 22;
     private const float TimeBetweenArrows = 1.2f;
@@ -18,6 +18,7 @@ public sealed record ArcheryRange(Node View, BowController Bow, IReadOnlyList<Sh
     private static readonly SKColor Wood = 0xFFD9A066, DarkWood = 0xFF8A5A2B, Grip = 0xFF5B3A1E, Shaft = 0xFFF2E6D0, Steel = 0xFFD8D8E0;
     private static readonly SKColor Grass = 0xFF174A3C, LightLane = 0xFF1E5A4A, DarkLane = 0xFF19503F, Stand = 0xFF6B4423;
     private static readonly SKColor SkyTop = 0xFF2B1C63, SkyHorizon = 0xFFE46FA5;
+    private static readonly SKColor Lit = Palette.Teal.Faded(0.85f);
 
     /// <summary>A vertical arrow in white, to be tinted with the team's colour.</summary>
     private static readonly Picture ArrowIcon = new(12, 48, canvas =>
@@ -31,7 +32,7 @@ public sealed record ArcheryRange(Node View, BowController Bow, IReadOnlyList<Sh
     {
         var world = new World();
         world.Add(new SpaceObject { Shape = new Polygon(new(-80, Ground, -1), new(80, Ground, -1), new(80, Ground, 80), new(-80, Ground, 80)) { Color = Grass, Layer = -3 } });
-        for (var index = 0; index < Zones; index++) world.Add(Zone(index));
+        var glows = Enumerable.Range(0, Zones).Select(Zone).ToDictionary(zone => world.Add(zone), zone => zone.Children[0]);
         world.Add(Target());
 
         // The string rests at the origin, where the feathers wait to be taken. Dragged, they slide over the ground just
@@ -56,8 +57,10 @@ public sealed record ArcheryRange(Node View, BowController Bow, IReadOnlyList<Sh
 
         var quiver = Enumerable.Range(0, BowController.Reserve).Select(_ => Kit.Image(ArrowIcon).Sized(36, 144)).ToList();
         var (score, total, reloadIcon) = (Kit.Number(Sizes.Huge).Colored(Palette.Action), Kit.Number(Sizes.Title), Kit.Image(ArrowIcon).Sized(28, 112));
-        var reloading = Pill(Kit.Row(Sizes.SmallGap, reloadIcon, Kit.Strong("ar_reloading").Wide(Extent.Fit)), Box.Round);
-        var scoring = Pill(Kit.Column(0, score.Wide(Extent.Fit), Kit.Strong("ar_points").Wide(Extent.Fit)), Sizes.Corner);
+        var reloading = Pill(Kit.Row(Sizes.SmallGap, reloadIcon, Kit.Strong("ar_reloading").Wide(Extent.Fit)), Box.Round).Hidden();
+        var sparks = Kit.Burst();
+        var scoring = new Node(sparks, Pill(Kit.Column(0, score.Wide(Extent.Fit), Kit.Strong("ar_points").Wide(Extent.Fit)), Sizes.Corner))
+            .With(new BurstOnShow { burst = sparks }).Hidden();
         var final = Kit.Card(Kit.Title("ar_final"), Kit.Body("ar_finalmsg")).Margined(left: Sizes.Margin, right: Sizes.Margin).At(0, FinalCardDrop)
             .With(new PopupEntity()).Hidden();
 
@@ -87,27 +90,27 @@ public sealed record ArcheryRange(Node View, BowController Bow, IReadOnlyList<Sh
             scoring,
             Kit.Spacer(3),
             reloading);
-        var glow = new AimGlow { bow = controller, lit = Palette.Teal.Faded(0.85f) };
+        var glow = new AimGlow { bow = controller, glows = glows };
         var flight = new ArrowFlight { bow = controller, trail = trail, stopsAt = TargetDepth };
         var node = Kit.Layer(hud, final).With(view, controller, glow, flight).Change(layer => layer.CatchesTouches = true).Hidden();
         return new ArcheryRange(node, controller, fletching, quiver, reloadIcon);
     }
 
-    /// <summary>A wedge of ground from the bow to the zone's stretch of the far line, which stops the aim there.</summary>
+    /// <summary>
+    /// A wedge of ground from the bow to the zone's stretch of the far line, which stops the aim there. Its only child is
+    /// its glow, which is drawn over it while it is aimed at, leaving the backdrop as it is.
+    /// </summary>
     private static DirectionController Zone(int index)
     {
         var x = (index - (Zones - 1) / 2f) * ZoneWidth;
-        return new DirectionController
+        Vector3[] wedge = [new(-x, Ground, -ZoneDepth), new(-ZoneWidth / 2, Ground, 0), new(ZoneWidth / 2, Ground, 0)];
+        return new DirectionController(new SpaceObject { Active = false, Shape = new Polygon(wedge) { Color = Lit } })
         {
             index = index,
             Name = $"zone {index}",
             LocalPosition = new(x, 0, ZoneDepth),
             Collider = new BoxCollider { Tag = "zone", Size = new(ZoneWidth, 40, 1) },
-            Shape = new Polygon(new(-x, Ground, -ZoneDepth), new(-ZoneWidth / 2, Ground, 0), new(ZoneWidth / 2, Ground, 0))
-            {
-                Color = index % 2 == 0 ? LightLane : DarkLane,
-                Layer = -2,
-            },
+            Shape = new Polygon(wedge) { Color = index % 2 == 0 ? LightLane : DarkLane, Layer = -2 },
         };
     }
 
@@ -166,5 +169,5 @@ public sealed record ArcheryRange(Node View, BowController Bow, IReadOnlyList<Sh
     /// <summary>A short message that bounces in over the range.</summary>
     private static Node Pill(Node content, float radius) =>
         Kit.Shape(Palette.Surface.Faded(0.9f), radius).Wide(Extent.Fit).Padded(Sizes.Margin, Sizes.SmallGap)
-            .Holding(content.Wide(Extent.Fit)).With(new PopupEntity()).Hidden().Node;
+            .Holding(content.Wide(Extent.Fit)).With(new PopupEntity()).Node;
 }

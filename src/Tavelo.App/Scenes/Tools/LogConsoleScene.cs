@@ -9,7 +9,7 @@ public static class LogConsoleScene
     // Enough rows of one line each to fill the open console.
     private static readonly int Rows = (int)(OpenHeight / (TextSize * 1.25f)) + 1;
 
-    private static readonly SKColor Shade = SKColors.Black.Faded(0.85f);
+    private static readonly SKColor Shade = SKColors.Black.Faded(0.92f);
 
     private static readonly Picture Terminal = Icons.Line("M3 5H21V19H3ZM7 9.5L10 12L7 14.5M12 15H17");
     private static readonly Picture Failure = Icons.Line(Icons.Circle(12, 12, 9) + "M9 9L15 15M15 9L9 15");

@@ -18,13 +18,11 @@ public sealed class ChoiceEntity : Component
     /// <summary>What a tap on the row raises.</summary>
     public Action? selected;
 
-    public bool isChecked { get; private set; }
-
     public void Selected() => selected?.Invoke();
 
     public void SetChecked(bool status)
     {
-        isChecked = check.Active = status;
+        check.Active = status;
         label.Color = mark.Color = status ? CheckedColor : SKColors.White;
     }
 }

@@ -5,14 +5,9 @@ public abstract class PickerPanel : SlideUpPanel
 {
     public required ScrollView scroll;
 
-    /// <summary>The template that a country list makes its rows from, into the scroll view's content.</summary>
-    public required Func<ChoiceEntity> rowTemplate;
-
     public List<ChoiceEntity> rows = [];
 
     protected static PlayerData Player => Services.Player.data.player;
-
-    protected static IReadOnlyList<CountryData> Countries => Services.GlobalData.GetData().countries;
 
     /// <summary>Checks the rows that match and unchecks the others; returns whether any matched.</summary>
     protected bool CheckWhere(Func<ChoiceEntity, int, bool> matches)
@@ -26,20 +21,6 @@ public abstract class PickerPanel : SlideUpPanel
         }
 
         return any;
-    }
-
-    /// <summary>Makes one row a country, with the text that the picker gives it, the first time the picker opens.</summary>
-    protected void MakeCountryRows(Func<CountryData, string> text, Func<CountryData, int, Action> selected)
-    {
-        if (rows.Count > 0) return;
-        foreach (var (country, i) in Countries.Select((country, i) => (country, i)))
-        {
-            var row = rowTemplate();
-            (row.data, row.label.Text, row.selected) = (country, text(country), selected(country, i));
-            row.SetChecked(false);
-            scroll.Content.Add(row);
-            rows.Add(row);
-        }
     }
 
     protected override void OnEnable()

@@ -11,6 +11,9 @@ public sealed class LogLinesEntity : Component, IWheelHandler, IDragHandler
 {
     private const int LinesPerNotch = 3;
 
+    /// <summary>A row shows no more of a line: a whole ranking in one message would take seconds to lay out.</summary>
+    public const int LongestText = 1000;
+
     /// <summary>The rows, top to bottom; the last one shows the line at the end of the view.</summary>
     public required IReadOnlyList<(Image Icon, Label Text)> rows;
 
@@ -39,9 +42,9 @@ public sealed class LogLinesEntity : Component, IWheelHandler, IDragHandler
     void IDragHandler.OnDrag(PointerEvent pointer)
     {
         dragged += (Node.FromDisplay(pointer.Position) - Node.FromDisplay(pointer.Position - pointer.Delta)).Y;
-        var lines = (int)(dragged / lineHeight);
-        dragged -= lines * lineHeight;
-        ScrollTo(linesBack + lines);
+        var steps = (int)(dragged / lineHeight);
+        dragged -= steps * lineHeight;
+        ScrollTo(linesBack + steps);
     }
 
     protected override void OnAttach() => Node.CatchesTouches = Node.Clips = true;
@@ -58,9 +61,11 @@ public sealed class LogLinesEntity : Component, IWheelHandler, IDragHandler
             var line = last - (rows.Count - 1 - index);
             icon.Node.Parent!.Active = line >= 0;
             if (line < 0) continue;
-            (icon.Picture, icon.Color, text.Color, text.Text) = (lines[line].Icon, lines[line].Color, lines[line].Color, lines[line].Text);
+            (icon.Picture, icon.Color, text.Color, text.Text) = (lines[line].Icon, lines[line].Color, lines[line].Color, Shortened(lines[line].Text));
         }
     }
+
+    private static string Shortened(string text) => text.Length <= LongestText ? text : $"{text[..LongestText]}…";
 
     private void ScrollTo(int back)
     {

@@ -65,7 +65,7 @@ public sealed class AppSessionManager : Singleton<AppSessionManager>
 
     private static void CheckDeviceId()
     {
-        if (Keys.GetKeyString(KeysService.deviceKey, encrypted: false).Length == 0)
+        if (Keys.DeviceId.Length == 0)
         {
             Services.Server.SendMessageToServer<RequestDeviceIDData>(new RequestDeviceIDMessage(PushToken, Services.Player.GetMobileData()));
             return;

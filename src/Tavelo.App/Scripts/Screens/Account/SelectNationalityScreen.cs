@@ -1,7 +1,7 @@
 namespace Tavelo.App.Scripts;
 
 /// <summary>Saves the player's nationality, a country id of the global data.</summary>
-public sealed class SelectNationalityScreen : PickerPanel
+public sealed class SelectNationalityScreen : CountryPickerPanel
 {
     private const int Spain = 724;
 

@@ -1,7 +1,7 @@
 namespace Tavelo.App.Scripts;
 
 /// <summary>Chooses the phone prefix for the phone editor, which saves it with the number.</summary>
-public sealed class SelectPrefixScreen : PickerPanel
+public sealed class SelectPrefixScreen : CountryPickerPanel
 {
     private const int Spain = 34;
 

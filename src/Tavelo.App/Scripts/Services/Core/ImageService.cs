@@ -23,12 +23,15 @@ public sealed class ImageService(Stage stage) : IService
         }
     }
 
-    /// <summary>Cuts rows of squares, going right and then down from the one whose lower left corner is given.</summary>
+    /// <summary>
+    /// Cuts rows of squares, going right and then down from the one whose lower left corner is given. Each has pixels of
+    /// its own, so the texture may go, and a small picture costs as little to draw as its size.
+    /// </summary>
     public List<Picture> SliceTextureInSprites(Picture pTexture, int numH, int numV, int pSize, int pStartX, int pStartY) =>
     [
         .. from row in Enumerable.Range(0, numH)
            from column in Enumerable.Range(0, numV)
-           select pTexture.Cut(pStartX + column * pSize, pStartY - row * pSize, pSize, pSize),
+           select new Picture(pTexture.Cut(pStartX + column * pSize, pStartY - row * pSize, pSize, pSize).Rasterize(new SKSizeI(pSize, pSize))),
     ];
 
     public async void GetImageFromGallery()

@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Security.Cryptography;
 
 namespace Tavelo.App.Scripts;
 
@@ -39,8 +40,26 @@ public sealed class KeysService(IPreferences preferences) : IService
 
     public string GetAvatarKey() => AccountKey("avatar");
 
-    public string GetKeyString(string key, bool encrypted) =>
-        preferences.Get(key) is not { } stored ? "" : encrypted ? Services.Encryption.ToDecrypt(stored) : stored;
+    /// <summary>
+    /// A stored value that the key cannot open, as one written under another key, would stop the start-up for good:
+    /// it is removed and reads as missing.
+    /// </summary>
+    public string GetKeyString(string key, bool encrypted)
+    {
+        if (preferences.Get(key) is not { } stored) return "";
+        if (!encrypted) return stored;
+
+        try
+        {
+            return Services.Encryption.ToDecrypt(stored);
+        }
+        catch (Exception error) when (error is FormatException or CryptographicException)
+        {
+            Log.Warning($"The stored {key} cannot be decrypted, so it is forgotten.");
+            preferences.Remove(key);
+            return "";
+        }
+    }
 
     public void SaveKeyString(string key, string value, bool encrypted) =>
         preferences.Set(key, encrypted ? Services.Encryption.ToEncrypt(value) : value);

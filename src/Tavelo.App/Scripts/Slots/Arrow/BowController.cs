@@ -42,6 +42,7 @@ public sealed class BowController : Component, IPressHandler, IKeyHandler
     public required IReadOnlyList<Node> arrowList;
 
     public int currentArrow = Reserve;
+    /// <summary>The last hit of the aim.</summary>
     public RayHit? hit;
     public DirectionController? dirSelected;
     public readonly ArrowData arrowData = new();
@@ -216,8 +217,7 @@ public sealed class BowController : Component, IPressHandler, IKeyHandler
 
     private void Hold()
     {
-        hit = World.Raycast(camara.RayThrough(Stage.Pointer.Position));
-        if (hit is { } touched)
+        if (World.Raycast(camara.RayThrough(Stage.Pointer.Position)) is { } touched)
         {
             switch (touched.Tag.ToLowerInvariant())
             {
@@ -238,7 +238,8 @@ public sealed class BowController : Component, IPressHandler, IKeyHandler
         }
 
         var aim = Ray.Between(arrowController.Position, targetAim.Position);
-        var zone = World.Raycast(aim)?.Object as DirectionController ?? NearestZone(aim);
+        hit = World.Raycast(aim);
+        var zone = hit?.Object as DirectionController ?? NearestZone(aim);
         if (zone != dirSelected) Log.Info(zone.Name);
         dirSelected = zone;
         Nock();

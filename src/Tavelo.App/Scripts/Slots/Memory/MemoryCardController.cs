@@ -34,20 +34,24 @@ public sealed class MemoryCardController : Component
         slot.canPress = false;
     }
 
-    /// <summary>"on" turns it face up, "off" face down.</summary>
-    public void SetTrigger(string trigger)
+    /// <summary>"on" turns it face up, "off" face down. The state changes at once, and the card turns after the delay.</summary>
+    public void SetTrigger(string trigger, float delay = 0)
     {
         var state = trigger == "on" ? FaceUp : "";
         if (state == State) return;
 
         State = state;
         if (state != FaceUp) Mark(null);
-        Tween.Scale(Node, new Vector2(0, 1), HalfTurn, Ease.InOutSine).Then(() =>
-        {
-            (cardImg.Active, backCard.Active) = (State == FaceUp, State != FaceUp);
-            Tween.Scale(Node, Vector2.One, HalfTurn, Ease.OutCubic);
-        });
+        if (delay > 0) Invoke(Turn, delay);
+        else Turn();
     }
+
+    /// <summary>Shows the side that its state says, halfway through.</summary>
+    private void Turn() => Tween.Scale(Node, new Vector2(0, 1), HalfTurn, Ease.InOutSine).Then(() =>
+    {
+        (cardImg.Active, backCard.Active) = (State == FaceUp, State != FaceUp);
+        Tween.Scale(Node, Vector2.One, HalfTurn, Ease.OutCubic);
+    });
 
     /// <summary>Lights its edge for a right (true) or wrong (false) tap, or puts it out (null).</summary>
     public void Mark(bool? right) => (rightMark.Active, wrongMark.Active) = (right == true, right == false);

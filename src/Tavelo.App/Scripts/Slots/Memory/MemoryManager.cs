@@ -5,6 +5,9 @@ public sealed class MemoryManager : Component
 {
     private const float CardInterval = 0.1f;
 
+    /// <summary>Cards that turn down together do so one just after another, in a wave.</summary>
+    private const float Wave = 0.03f;
+
     /// <summary>In the order of their places in the grid.</summary>
     public required IReadOnlyList<MemoryCardController> cards;
 
@@ -47,16 +50,17 @@ public sealed class MemoryManager : Component
     public void ResetGRID()
     {
         showing?.Dispose();
-        foreach (var card in cards.Where(card => !card.answered && card.State == MemoryCardController.FaceUp)) card.SetTrigger("off");
+        foreach (var (i, card) in cards.Where(card => !card.answered && card.State == MemoryCardController.FaceUp).Index())
+            card.SetTrigger("off", i * Wave);
     }
 
     public void ResetGame()
     {
         showing?.Dispose();
-        foreach (var card in cards)
+        foreach (var (i, card) in cards.Index())
         {
             card.answered = false;
-            card.SetTrigger("off");
+            card.SetTrigger("off", i * Wave);
         }
     }
 

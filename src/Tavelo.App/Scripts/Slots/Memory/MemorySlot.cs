@@ -31,7 +31,6 @@ public sealed class MemorySlot : TaveloSlotCacheable, IPhasesContainer
     private readonly List<GameResultData> results = [];
     private List<Picture> productList = [];
     private List<Picture> backCardList = [];
-    private Picture? atlas;
     private int currentRound;
     private bool answered;
     private double initScoreTimer;
@@ -117,14 +116,14 @@ public sealed class MemorySlot : TaveloSlotCacheable, IPhasesContainer
     protected override void OnDestroy()
     {
         base.OnDestroy();
-        atlas?.Dispose();
+        productList.Concat(backCardList).ToList().ForEach(picture => picture.Dispose());
     }
 
     private async Task LoadAtlas()
     {
         if (Element("mobileatlas_1").image is not { Length: > 0 } url) return;
 
-        atlas = await Services.Images.LoadTextureAsync(url);
+        using var atlas = await Services.Images.LoadTextureAsync(url);
         if (Node.IsDestroyed) return;
         if (atlas is null || atlas.Width < 2 * BacksStart || atlas.Height < BacksStart)
         {

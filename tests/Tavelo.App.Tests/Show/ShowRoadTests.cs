@@ -1,0 +1,99 @@
+using System.Text.Json.Nodes;
+
+namespace Tavelo.App.Tests;
+
+/// <summary>The ways into and out of a show besides playing it.</summary>
+public sealed class ShowRoadTests
+{
+    [Fact]
+    public void ABlockShowEndsOnItsTrailerAndTheSessionStartsAgain()
+    {
+        using var phone = Phone.JoinedTo(pin: "1100");
+        phone.WaitForSlot("gameranking");
+        phone.WaitForSlot("trailer");
+        Assert.True(phone.Shows("Beyond Orbit. In cinemas this Friday."));
+
+        phone.WaitUntil(() => phone.Slot is null, 10);
+        phone.WaitForScreen("[home]");
+        Assert.False(Services.Timeline.GetShowData() is not null || TimeLineManager.Instance.TimelineGenerated);
+        Assert.Empty(phone.Stage.Network.Sockets);
+    }
+
+    [Fact]
+    public void ComingBackFromTheBackgroundLeavesAShowThatFollowsTheClock()
+    {
+        using var phone = Phone.JoinedTo(pin: "1001");
+        phone.WaitForSlot("waiting");
+
+        phone.Minimise();
+        phone.WaitForScreen("[home]");
+        Assert.Null(phone.Slot);
+
+        // Without a show, a return from the background only refreshes the home screen.
+        phone.Minimise();
+        Assert.Equal(["[home]"], phone.Screens);
+    }
+
+    [Fact]
+    public void ANewcomerToldToRegisterForAVoteShowGoesToTheRegistrationWhoseBackStepIsTheWelcome()
+    {
+        using var phone = Phone.AtWelcome();
+        phone.EnterPin("2000");
+        phone.WaitForText("pe_notregisteredtitle");
+        phone.Press(Key.Enter);
+        phone.WaitForScreen("[register]");
+
+        phone.Press(Key.Escape);
+        phone.WaitForScreen("[welcome]");
+    }
+
+    [Fact]
+    public void TheGateOpensOnceWhenAPictureFailsAndAtOnceWhenThereIsNothingToFetch()
+    {
+        using var phone = Phone.AtWelcome();
+        var opened = 0;
+        phone.Do(() => phone.Stage.Lifetime.Listen(EventsService.OnAllMediasCached, () => opened++));
+        using (phone.Wire.Fail("/media/clues-buzz"))
+        {
+            phone.JoinAsNewcomer("1001");
+            phone.WaitForSlot("waiting");
+        }
+
+        Assert.Equal(1, opened);
+        phone.WaitForPhase("curtain");
+        Assert.Contains(phone.Complaints, line => line.Contains("clues-buzz"));
+        phone.Minimise();
+        phone.WaitForScreen("[home]");
+
+        // A show of slots without pictures.
+        using var plain = phone.Wire.Edit("show_player_pin", show =>
+            show["showslots"] = new JsonArray([.. show["showslots"]!.AsArray().Where(slot => (string?)slot!["type"] == "waiting").Select(slot => slot!.DeepClone())]));
+        phone.TapText("hm_playnow");
+        phone.WaitForScreen("[pin]");
+        phone.Type("1100");
+        phone.WaitForSlot("waiting");
+        Assert.Equal(2, opened);
+    }
+
+    [Fact]
+    public void ARankingThatDoesNotComeShowsTheFailureAndOneThatCameIsKeptWhateverFailsLater()
+    {
+        using var phone = Phone.JoinedTo(pin: "1001");
+        phone.WaitForSlot("gameranking");
+        phone.Venue.DropSockets("1001");
+        phone.Advance(seconds: 8.1);
+        Assert.True(phone.ShowsText("rnk_failed"));
+
+        phone.Minimise();
+        phone.WaitForScreen("[home]");
+        phone.TapText("hm_playnow");
+        phone.Advance(seconds: 60);
+        phone.Type("1001");
+        phone.WaitForSlot("ranking");
+        phone.WaitUntil(() => phone.ShowsText("srs_prizeregister") && !phone.ShowsText("rnk_loading"));
+        phone.Do(() => EventsService.OnServerReplyError.Raise("Connection refused"));
+        phone.Advance(seconds: 9);
+        Assert.False(phone.ShowsText("rnk_failed"));
+        Assert.True(phone.ShowsText("srs_prizeregister"));
+    }
+}
