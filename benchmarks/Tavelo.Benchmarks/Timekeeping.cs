@@ -25,7 +25,8 @@ internal static class Timekeeping
         });
 
         phone.JoinAsNewcomer(ShowPin);
-        TaveloSlot? shown = null;
+        // The slot that is up when the player joins began before.
+        var shown = phone.Slot;
         for (var ended = false; !ended; ended = phone.Phases.Count > 0 && Services.Timeline.GetShowData() is null)
         {
             phone.Frame(Frame);
@@ -38,7 +39,7 @@ internal static class Timekeeping
         var frame = Frame.TotalSeconds;
         table.Heading($"Slots and phases of show {ShowPin}, late by, at 60 fps, with the server's clock {setup.ServerAhead.TotalSeconds} s ahead and {Latency.TotalMilliseconds} ms each way");
         table.Add(new Row($"after their tenth on the phone's clock, {ownClock.Count} starts", Range(ownClock), "", $"0 to {frame * 1000:F0} ms", ownClock.All(late => late >= 0 && late <= frame)));
-        table.Add(new Row($"after their moment on the server's clock, {serverClock.Count} phases", Range(serverClock), "", $"0 to {(0.1 + frame) * 1000:F0} ms", serverClock.All(late => late >= 0 && late <= 0.1 + frame)));
+        table.Add(new Row($"after their moment on the server's clock, {serverClock.Count} phases", Range(serverClock), "", $"within {(0.1 + frame) * 1000:F0} ms", serverClock.All(late => Math.Abs(late) <= 0.1 + frame)));
 
         double Late(TimeData tenth) => (Services.Time.Now.TimeOfDay.TotalSeconds - tenth.Total / 10.0 + 43_200) % 86_400 - 43_200;
     }

@@ -28,12 +28,12 @@ public sealed class ShowWindowTests
         window.WaitUntil("the avatar choice", () => window.PixelAt(FormButton) == Palette.Action);
         window.Press("Return");
 
-        // Each question's answers show once the curtain has gone; the verdict then covers them.
+        // Each question is made ready behind the curtain, and its answers show when the game begins.
         foreach (var right in (SKPointI[])[MiddleAnswer, TopAnswer, BottomAnswer])
         {
+            window.WaitUntil("the curtain", () => window.PixelAt(MiddleColour) == Palette.Surface);
             window.WaitUntil("a question", () => window.PixelAt(MiddleColour) == Palette.Teal);
             window.Click(right);
-            window.WaitUntil("the verdict", () => window.PixelAt(MiddleColour) != Palette.Teal);
         }
 
         window.WaitForOutput("tp->: 1");
@@ -52,6 +52,7 @@ public sealed class ShowWindowTests
 
         Assert.Equal(0, window.Program.Terminate());
         Assert.DoesNotContain("Exception", window.Program.Output);
-        Assert.Matches(@"/results/game\?user=\d+&session=\d+&slot=\d+&type=7&score=[1-9]\d*&", window.Program.Output);
+        // Three right answers score; how much depends on how quickly a busy machine delivered the clicks.
+        Assert.Matches(@"/results/game\?user=\d+&session=\d+&slot=\d+&type=7&score=[1-9]\d{2,}&", window.Program.Output);
     }
 }

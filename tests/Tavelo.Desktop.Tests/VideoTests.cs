@@ -53,6 +53,21 @@ public sealed class VideoTests : IAsyncLifetime
     }
 
     [Fact]
+    public void The_stand_ins_trailer_plays_for_its_length_with_sound()
+    {
+        File.Copy(Path.Combine(Repository(), "src/Tavelo.StandIn/Media/Clips/trailer.mp4"), folder["trailer.mp4"]);
+        using var decoder = Decode("trailer.mp4");
+
+        var frames = TakeAll(decoder);
+
+        Assert.Null(decoder.Error);
+        const int seconds = 4; // As tools/make-clips.sh makes the clips.
+        Assert.InRange(frames.Count, seconds * VideoDecoder.FramesPerSecond - 2, seconds * VideoDecoder.FramesPerSecond + 2);
+        Assert.Equal(seconds, (double)samples.Count / VideoDecoder.Channels / VideoDecoder.SampleRate, tolerance: 0.1);
+        Assert.Contains(samples, sample => sample > 1000);
+    }
+
+    [Fact]
     public async Task Leaving_early_ends_ffmpeg_at_once()
     {
         MakeClip("long.mp4", seconds: 10, withSound: true);
@@ -76,6 +91,8 @@ public sealed class VideoTests : IAsyncLifetime
         Assert.Empty(TakeAll(decoder));
         Assert.False(string.IsNullOrEmpty(decoder.Error));
     }
+
+    private static string Repository([System.Runtime.CompilerServices.CallerFilePath] string here = "") => Path.Combine(Path.GetDirectoryName(here)!, "../..");
 
     private static List<SKBitmap> TakeAll(VideoDecoder decoder)
     {

@@ -111,6 +111,9 @@ public sealed class Wire(TimeProvider clock) : DelegatingHandler(new SocketsHttp
         exchange = rules.Where(rule => request.Matches(rule.TopicOrUrl)).Aggregate(exchange, (inner, rule) => () => rule.Handle(request, inner));
         await Travel();
         var response = await exchange();
+
+        // Read before the way back, which would otherwise hold a connection that a later request may be waiting for.
+        await response.Content.LoadIntoBufferAsync(cancellationToken);
         await Travel();
         return response;
     }

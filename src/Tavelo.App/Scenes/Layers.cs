@@ -10,6 +10,7 @@ public sealed class Layers
     {
         Root = Kit.Layer(Managers, Screens, Slots, NavBar, SideMenu, Panels, CallToAction, Banner, AdvertPopup, PushPopup, Popup, Error, VideoCover, LogConsole);
         Manage(table);
+        Video.On(VideoCover.Add(Kit.Cover(Kit.Shape(SKColors.Black, 0).Filling()).Hidden()));
     }
 
     public Node Root { get; }
@@ -35,6 +36,9 @@ public sealed class Layers
     public Node Popup { get; } = Kit.Layer();
     public Node Error { get; } = Kit.Layer();
     public Node VideoCover { get; } = Kit.Layer();
+
+    /// <summary>Plays trailers and adverts, behind a black cover.</summary>
+    public VideoRoundTrip Video { get; } = new();
     public Node LogConsole { get; } = Kit.Layer();
 
     public T Manage<T>(T manager) where T : Component => manager.On(Managers.Add(new Node()));

@@ -116,6 +116,9 @@ public sealed partial class Node : IElement
         if (IsDestroyed) return;
 
         Active = false;
+
+        // Destroyed while its parents hide, it was marked hidden before its components heard of it.
+        NotifyComponents();
         Parent?.children.Remove(this);
         Parent = null;
         MarkDestroyed();

@@ -10,6 +10,7 @@ public sealed class ProfileTests
     [InlineData("pf_name", "Ana", true, "")]
     [InlineData("pf_name", "   ", false, "That value is not valid.")]
     [InlineData("pf_surname", "Gil Pérez", true, "")]
+    [InlineData("pf_surname", " ", false, "That value is not valid.")]
     [InlineData("gl_email", "lena.gil@example.com", true, "")]
     [InlineData("gl_email", Phone.SamplePlayer, false, "That e-mail address already has an account.")]
     public void AnEditorKeepsWhatTheServerAcceptsAndNothingThatItRefuses(string row, string typed, bool accepted, string refusal)

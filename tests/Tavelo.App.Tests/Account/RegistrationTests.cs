@@ -31,6 +31,27 @@ public sealed class RegistrationTests
     }
 
     [Theory]
+    [InlineData(false, "[welcome]")]
+    [InlineData(true, "[login]")]
+    public void TheWizardsWayBackLeadsToTheScreenThatOpenedItAndDropsTheRecord(bool fromLogin, string opener)
+    {
+        using var phone = Phone.AtWelcome();
+        if (fromLogin)
+        {
+            phone.Tap("login");
+            phone.WaitForScreen("[login]");
+        }
+
+        phone.TapText("gl_createaccount");
+        phone.WaitForScreen("[register]");
+        Assert.NotNull(Services.Registration.GetRegisterData());
+        phone.Press(Key.Escape);
+
+        phone.WaitForScreen(opener);
+        Assert.Null(Services.Registration.GetRegisterData());
+    }
+
+    [Theory]
     [InlineData(5000, 3000, true)]
     [InlineData(200, 600, true)]
     [InlineData(0, 0, false)]
@@ -72,6 +93,10 @@ public sealed class RegistrationTests
         phone.WaitFor(RegisterUserScreen.Refused);
         Assert.Equal(["[register]"], phone.Screens);
 
+        phone.Devices.Clipboard = string.Concat(Enumerable.Repeat("Ελένη Παπαδοπούλου ", 20));
+        phone.Press(Key.SelectAll);
+        phone.Press(Key.Paste);
+        Assert.True(phone.Shows("Ελένη Παπαδοπούλ"));
         Retype(phone, "Lena <b>");
         phone.Press(Key.Enter);
         phone.WaitForScreen("[registermail]");

@@ -54,6 +54,20 @@ public sealed class StartUpTests
     }
 
     [Fact]
+    public void TypedCredentialsAreForgottenWhenTheirLoginIsLostOnTheWay()
+    {
+        using var phone = Phone.AtWelcome();
+        using (phone.Wire.Fail("login_player"))
+        {
+            phone.LogIn(Phone.SamplePlayer);
+            phone.Advance(seconds: 1);
+        }
+
+        Assert.Equal(["[connecting]"], phone.Screens);
+        Assert.Null(Services.Login.GetTemporalLoginData());
+    }
+
+    [Fact]
     public void ATypedLoginReplacesAllOfTheAccountThatWasStored()
     {
         using var phone = Phone.AtWelcome();

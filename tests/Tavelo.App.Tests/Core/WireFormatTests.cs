@@ -85,7 +85,7 @@ public sealed class WireFormatTests
             """;
 
         var topics = phone.Wire.Requests.Select(request => request.Topic).OfType<string>();
-        Assert.Equal(["global_push", "info_player", "login_player"], topics.Order());
+        Assert.Equal(["global_push", "info_player", "login_player", "update_home_info"], topics.Order());
         AssertSent(phone, "global_push", "", $$"""{"topic":"global_push","device":"{{device}}","global_push":"headless-push-token"}""");
         AssertSent(phone, "login_player", "1", $$"""
             {"topic":"login_player","device":"{{device}}","user":"Marta","password":"{{StandInOptions.DefaultSamplePassword}}","lang":"en",
@@ -95,6 +95,7 @@ public sealed class WireFormatTests
             {"topic":"info_player","device":"{{device}}","user":"Marta","password":"{{StandInOptions.DefaultSamplePassword}}",
             "token":"{{token}}","email":"{{Phone.SamplePlayer}}","version":"1.0","global_push":"headless-push-token","mobile":{{mobile}}}
             """);
+        AssertSent(phone, "update_home_info", "1", $$"""{"topic":"update_home_info","device":"{{device}}","version":"1.0","player_id":"{{Services.Player.Id}}"}""");
     }
 
     [Fact]

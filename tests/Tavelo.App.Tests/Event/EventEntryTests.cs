@@ -30,6 +30,32 @@ public sealed class EventEntryTests
         Assert.All(sent, report => Assert.Equal(("finish", "3001"), ((string?)report["kind"], (string?)report["campaign_id"])));
     }
 
+    [Theory]
+    [InlineData(0, true)]
+    [InlineData(1, false)]
+    public void AVideoPlaysInItsOwnOrientationAndTheEventIsRefreshedASecondAfterALandscapeOne(int mode, bool landscape)
+    {
+        using var phone = Phone.AtHome();
+        using var oneVideo = phone.Wire.Edit("show_player_pin", show =>
+        {
+            var videos = show["video_ad"]!["videos"]!.AsArray();
+            foreach (var video in videos.Where(video => (int)video!["mode"]! != mode).ToList()) videos.Remove(video);
+        });
+        var refreshed = 0;
+        using var listening = EventsService.OnRefreshEventUI.Subscribe(() => refreshed++);
+        phone.EnterPin("3001");
+        phone.WaitForText("ad_watch");
+        phone.TapText("ad_watch");
+        phone.Advance(seconds: 1);
+        Assert.Equal(landscape, phone.Devices.Landscape);
+
+        phone.Devices.EndVideo();
+        phone.Advance(seconds: 0.9);
+        Assert.Equal((false, 0), (phone.Devices.Landscape, refreshed));
+        phone.Advance(seconds: 0.2);
+        Assert.Equal(landscape ? 1 : 0, refreshed);
+    }
+
     [Fact]
     public void AGameLeftMidwaySendsNothingAndDoesNotStopTheNextOneOnTheWayBackFromItsAdvert()
     {

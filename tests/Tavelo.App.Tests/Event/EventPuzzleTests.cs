@@ -41,6 +41,12 @@ public sealed class EventPuzzleTests
         Assert.Equal(((2 * swaps - 1) * 0.02).ToString("0.0000", CultureInfo.InvariantCulture), (string?)sent["time_used"]);
         Assert.Equal(swaps.ToString(CultureInfo.InvariantCulture), (string?)sent["touches"]);
         Assert.Equal(12, CorrectCells(puzzle));
+
+        phone.TapText("ev_ranking");
+        phone.WaitUntil(() => phone.Shown<GameEventRankingUser>().Any());
+        Assert.Equal("puzzle", (string?)phone.Wire.Sent("game_event_ranking").Single()["type"]);
+        phone.TapText("ev_close");
+        phone.WaitForScreen("[home]");
     }
 
     private static List<int> Order(PuzzleSlot puzzle) => [.. puzzle._cells.Select(piece => piece.correctPos)];

@@ -7,7 +7,7 @@ public sealed class ArcheryTests
 {
     private const string Pin = "1009";
 
-    // Display pixels of the 438 x 900 phone: a pull straight back, and one as far to a side as to the back.
+    // Display pixels of the 438 x 900 phone: a pull straight back, and two a little to each side.
     private static readonly Vector2 Back = new(0, 120), Right = new(40, 120), Left = new(-40, 120);
 
     [Fact]
@@ -21,16 +21,14 @@ public sealed class ArcheryTests
         Shoot(phone, Back);
         Shoot(phone, Right);
         Shoot(phone, Left);
+        Shoot(phone, new Vector2(210, 120));
 
+        // The far pull aims past the last zone, which takes the arrow.
         var arrows = phone.Venue.Arrows;
-        Assert.Equal(3, arrows.Count);
-        Assert.All(arrows, arrow => Assert.Equal((phone.PlayerId, "red"), (arrow.PlayerId, arrow.Team)));
-        Assert.InRange(arrows[0].Zone, 9, 10);
-        Assert.InRange(arrows[1].Zone, 0, 8);
-        Assert.InRange(arrows[2].Zone, 11, 19);
-        Assert.All(arrows, arrow => Assert.InRange(arrow.Speed, 0.5, 1.2));
-        Assert.Equal(3, phone.Devices.Vibrations);
-        Assert.All(Bow(phone).arrowList.Take(BowController.Reserve - 3), icon => Assert.Equal(SKColors.Red, icon.Get<Image>()!.Color));
+        Assert.Equal([(9, 100), (7, 80), (12, 80), (0, 10)], arrows.Select(arrow => (arrow.Zone, arrow.Score)));
+        Assert.All(arrows, arrow => Assert.Equal((phone.PlayerId, "red", 0.672), (arrow.PlayerId, arrow.Team, arrow.Speed)));
+        Assert.Equal(4, phone.Devices.Vibrations);
+        Assert.All(Bow(phone).arrowList.Take(BowController.Reserve - 4), icon => Assert.Equal(SKColors.Red, icon.Get<Image>()!.Color));
 
         var total = arrows.Sum(arrow => arrow.Score);
         Assert.True(phone.Shows(total.ToText()));

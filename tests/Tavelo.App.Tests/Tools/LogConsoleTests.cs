@@ -1,3 +1,5 @@
+using System.Numerics;
+
 namespace Tavelo.App.Tests;
 
 public sealed class LogConsoleTests
@@ -78,10 +80,15 @@ public sealed class LogConsoleTests
         phone.Frame();
         Assert.True(phone.Shows("line 199"));
 
-        phone.Stage.Pointer.Move(phone.CenterOf(phone.Shown<LogLinesEntity>().Single()));
+        var lines = phone.CenterOf(phone.Shown<LogLinesEntity>().Single());
+        phone.Stage.Pointer.Move(lines);
         phone.Stage.Pointer.Wheel(-10);
         phone.Frame();
         Assert.True(phone.Shows("line 169") && !phone.Shows("line 199"));
+
+        // A drag down by a quarter of the console brings a few earlier lines into view.
+        phone.Drag(lines, lines + new Vector2(0, phone.Find("line 169").DisplayBounds.Height * 4));
+        Assert.True(phone.Shows("line 165") && !phone.Shows("line 169"));
 
         phone.Do(() => Log.Info("latest"));
         phone.Frame();

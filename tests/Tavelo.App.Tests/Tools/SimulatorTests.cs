@@ -39,6 +39,7 @@ public sealed class SimulatorTests
 
     [Theory]
     [InlineData("abc", "3", null)]
+    [InlineData("", "3", null)]
     [InlineData("9999999999", "3", null)]
     [InlineData("5", "4", "Virtual users ready: 0")]
     [InlineData("-3", "-1", "Virtual users ready: 3")]
@@ -69,7 +70,10 @@ public sealed class SimulatorTests
     [InlineData(int.MaxValue, int.MaxValue, new[] { "2147483647" }, new[] { false })]
     public void ARangeRegistersAndDeletesEachOfItsUsers(int init, int total, string[] indexes, bool[] accepted)
     {
-        using var phone = Phone.AtHome();
+        using var phone = Phone.AtHome(new PhoneSetup
+        {
+            Settings = settings => settings with { TestEmailDomain = "venue.test", TestAccount = new TestAccount(Password: "virtual-pass") },
+        });
         ConcurrentQueue<bool> created = [], deleted = [];
         phone.Wire.Edit("create_user_registry", reply => created.Enqueue((bool)reply["created"]!));
         phone.Wire.Edit("delete_account", reply => deleted.Enqueue((bool)reply["deleted"]!));
@@ -82,12 +86,12 @@ public sealed class SimulatorTests
 
         var registries = phone.Wire.Sent("create_user_registry");
         Assert.Equal(
-            indexes.Select(index => ($"ID_00000000_000000_{index}", $"user{index}@example.com")).Order(),
+            indexes.Select(index => ($"ID_00000000_000000_{index}", $"user{index}@venue.test")).Order(),
             registries.Select(sent => ((string)sent["device"]!, (string)sent["email"]!)).Order());
-        Assert.All(registries, sent => Assert.Equal(("tavelo-demo", "es"), ((string?)sent["password"], (string?)sent["lang"])));
+        Assert.All(registries, sent => Assert.Equal(("virtual-pass", "es"), ((string?)sent["password"], (string?)sent["lang"])));
         Assert.Equal(accepted.Order(), created.Order());
         Assert.Equal(accepted.Count(ok => ok), deleted.Count(ok => ok));
-        Assert.DoesNotContain(phone.Logged, entry => entry.Message.Contains("tavelo-demo"));
+        Assert.DoesNotContain(phone.Logged, entry => entry.Message.Contains("virtual-pass"));
     }
 
     [Theory]
@@ -245,6 +249,7 @@ public sealed class SimulatorTests
         {
             phone.Tap(field);
             phone.Press(Key.SelectAll);
+            phone.Press(Key.Delete);
             phone.Type(text);
         }
     }

@@ -2,13 +2,37 @@ namespace Tavelo.App.Scenes;
 
 public static class HomeScene
 {
-    public static HomeScreen Build()
+    public static HomeScreen Build(Node sideMenu)
     {
-        var greeting = Kit.Title().Left();
-        var screen = new HomeScreen { welcomeMessage = greeting };
-        return Kit.Screen(screen, Kit.Sheet(
-            Kit.IconButton(Icons.Pencil, "profile", screen.ClickOnProfile),
-            greeting,
-            Kit.MainButton("hm_playnow", screen.GoToPIN)));
+        var (greeting, subtitle) = (Kit.Title().Left().Lines(2).Themed(ThemeObject.App_Text_Primary), Kit.Body().Left().Lines(2).Themed(ThemeObject.App_Text_Secondary));
+        var avatar = Kit.Avatar(Sizes.Touch * 0.75f);
+        var (alerts, news) = (Kit.Column(), Kit.Column());
+        var scroll = Kit.Scroll(alerts, news, new Node().Tall(Sizes.Gap));
+        var playNow = Kit.MainButton("hm_playnow").Themed(ThemeObject.PlayNow);
+        playNow.Label.Themed(ThemeObject.PlayNow_Text);
+        var screen = new HomeScreen
+        {
+            welcomeMessage = greeting,
+            acumulatedScoreMessage = subtitle,
+            avatarImage = avatar,
+            scroll = scroll,
+            alertTemplate = FeedScenes.Alert,
+            genericNewTemplate = FeedScenes.News,
+            trailerNewTemplate = FeedScenes.TrailerNews,
+            alertsPanel = alerts,
+            newsPanel = news,
+            playNow = playNow.Node,
+            useNavBar = true,
+        };
+        var top = Kit.Row(
+            Kit.IconButton(Icons.Menu, "menu", () => sideMenu.Active = true).Margined(left: -Sizes.Gap),
+            Kit.Wordmark(Sizes.Heading),
+            Kit.Tappable(new Node(avatar).Sized(Sizes.Touch), screen.ClickOnProfile, Box.Round).Named("profile").Margined(right: -Sizes.Gap));
+        return Kit.Screen(screen, Kit.ThemePicture(ThemeObject.Bg), Kit.Sheet(
+            top,
+            Kit.Column(0, greeting, subtitle),
+            playNow.Does(screen.GoToPIN),
+            scroll.Node.Tall(Extent.Fill),
+            new Node().Tall(Sizes.NavBar - Sizes.Margin)));
     }
 }

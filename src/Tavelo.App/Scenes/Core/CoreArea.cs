@@ -7,11 +7,13 @@ public static class CoreArea
     {
         layers.Manage(new CanvasScalerEntity());
         layers.Manage(new PushNotificationsManager());
-        layers.Manage(new AppSessionManager { themeActive = settings.Themes });
+        var session = layers.Manage(new AppSessionManager { themeActive = settings.Themes });
         layers.Manage(new AppBackgroundManager());
         layers.Manage(new PopupManager(layers.Popup.Add(Dialogs.Popup())));
         layers.Manage(new ErrorManager(layers.Error.Add(Dialogs.Error())));
 
-        layers.AddScreen("[connecting]", ConnectingScene.Build(), "[welcome]", "[home]", "[environment]").Active = true;
+        var connecting = layers.AddScreen("[connecting]", ConnectingScene.Build(), "[welcome]", "[home]", "[environment]");
+        connecting.Active = true;
+        if (settings.Themes) session.Node.Attach(ThemeScene.Build(layers.Panels, connecting.Node, settings.ThemeOptions));
     }
 }

@@ -54,7 +54,7 @@ public static partial class Kit
     }
 
     /// <summary>Hears a tap on the shade around a panel.</summary>
-    private sealed class Outside(Action tapped) : Component, IPressHandler
+    internal sealed class Outside(Action tapped) : Component, IPressHandler
     {
         public void OnClick() => tapped();
 

@@ -26,4 +26,5 @@ public static class Sizes
     public const float Icon = 96;
     public const float Emblem = 360;
     public const float Portrait = 600;
+    public const float NavBar = 248;
 }

@@ -7,7 +7,7 @@ public sealed record ArcheryRange(Node View, BowController Bow, IReadOnlyList<Sh
 
     // The bow is small and near, the zones large and far, in the proportions that the shot's sums expect: a full pull
     // draws the string 0.0045 units back.
-    private const float BowHalfWidth = 0.005f, GripDepth = 0.0035f, AimDepth = 0.02f, AimRise = 0.0027f;
+    private const float BowHalfWidth = 0.005f, GripDepth = 0.0035f, AimDepth = 0.012f, AimRise = 0.0019f;
     private const float ArrowLength = 0.012f, Ground = -0.012f;
     private const float ZoneDepth = 20, ZoneWidth = 0.7f, TargetDepth = 22;
     private const float TimeBetweenArrows = 1.2f;
@@ -57,8 +57,10 @@ public sealed record ArcheryRange(Node View, BowController Bow, IReadOnlyList<Sh
 
         var quiver = Enumerable.Range(0, BowController.Reserve).Select(_ => Kit.Image(ArrowIcon).Sized(36, 144)).ToList();
         var (score, total, reloadIcon) = (Kit.Number(Sizes.Huge).Colored(Palette.Action), Kit.Number(Sizes.Title), Kit.Image(ArrowIcon).Sized(28, 112));
-        var reloading = Pill(Kit.Row(Sizes.SmallGap, reloadIcon, Kit.Strong("ar_reloading").Wide(Extent.Fit)), Box.Round);
-        var scoring = Pill(Kit.Column(0, score.Wide(Extent.Fit), Kit.Strong("ar_points").Wide(Extent.Fit)), Sizes.Corner);
+        var reloading = Pill(Kit.Row(Sizes.SmallGap, reloadIcon, Kit.Strong("ar_reloading").Wide(Extent.Fit)), Box.Round).Hidden();
+        var sparks = Kit.Burst();
+        var scoring = new Node(sparks, Pill(Kit.Column(0, score.Wide(Extent.Fit), Kit.Strong("ar_points").Wide(Extent.Fit)), Sizes.Corner))
+            .With(new BurstOnShow { burst = sparks }).Hidden();
         var final = Kit.Card(Kit.Title("ar_final"), Kit.Body("ar_finalmsg")).Margined(left: Sizes.Margin, right: Sizes.Margin).At(0, FinalCardDrop)
             .With(new PopupEntity()).Hidden();
 
@@ -167,5 +169,5 @@ public sealed record ArcheryRange(Node View, BowController Bow, IReadOnlyList<Sh
     /// <summary>A short message that bounces in over the range.</summary>
     private static Node Pill(Node content, float radius) =>
         Kit.Shape(Palette.Surface.Faded(0.9f), radius).Wide(Extent.Fit).Padded(Sizes.Margin, Sizes.SmallGap)
-            .Holding(content.Wide(Extent.Fit)).With(new PopupEntity()).Hidden().Node;
+            .Holding(content.Wide(Extent.Fit)).With(new PopupEntity()).Node;
 }

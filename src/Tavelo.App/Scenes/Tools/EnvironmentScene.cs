@@ -8,11 +8,12 @@ public static class EnvironmentScene
     {
         var (first, last) = (NumberField("first"), NumberField("last"));
         var (simulator, create) = (Kit.CheckBox("ev_virtual"), Kit.CheckBox("ev_create"));
-        var save = Kit.SecondButton("gl_save");
+        var (save, saved) = (Kit.SecondButton("gl_save"), Kit.Caption().Left());
         var panel = Kit.Column(
             Kit.Row(Kit.Column(Sizes.SmallGap, Kit.Caption("ev_first").Left(), first), Kit.Column(Sizes.SmallGap, Kit.Caption("ev_last").Left(), last)),
             create,
-            save);
+            save,
+            saved);
         var screen = new SelectEnvironmentScreen
         {
             currentEnviro = Kit.Body().Left(),
@@ -21,11 +22,10 @@ public static class EnvironmentScene
             create = create,
             activateVirtualUsers = simulator,
             virtualPanel = panel.Hidden(),
-            savedUsers = Kit.Caption().Left(),
+            savedUsers = saved,
         };
         simulator.Switched += screen.ShowVirtualMenu;
         save.Clicked += screen.SaveVirtualUsers;
-        panel.Add(screen.savedUsers);
 
         return Kit.Page(screen, title: "ev_title", back: null,
             Kit.Title("ev_heading").Left(),

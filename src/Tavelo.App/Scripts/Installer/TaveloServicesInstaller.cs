@@ -17,13 +17,22 @@ public sealed class TaveloServicesInstaller(AppSettings settings) : Component
         locator.RegisterService(new SlotsService());
         locator.RegisterService(new ColorService());
         locator.RegisterService(new URLService(Stage, settings.Host));
+        locator.RegisterService(new ThemeService(Stage, settings.ThemeFolder));
         locator.RegisterService(new ServerConnectionService(Stage));
         locator.RegisterService(new KeysService(Stage.Host.Preferences));
+        locator.RegisterService(new InternalPushService(Stage));
         locator.RegisterService(new InfoPlayerService(Stage));
         locator.RegisterService(new LoginService(Stage));
         locator.RegisterService(new TextService());
         locator.RegisterService(new RegisterProcessService(Stage.Random));
+        locator.RegisterService(new TrailersService(Stage));
+        locator.RegisterService(new CallToActionService(Stage));
+        locator.RegisterService(new AlertsService(Stage));
+        locator.RegisterService(new NewsService(Stage));
+        locator.RegisterService(new BannerService(Stage));
+        locator.RegisterService(new PrizesService(Stage));
         locator.RegisterService(new GlobalDataService(Stage.Network));
+        locator.RegisterService(new UpdateHomeInfoService(Stage));
         locator.RegisterService(new ScoreService(Stage));
         locator.RegisterService(new VideoAdService(Stage));
 

@@ -15,6 +15,12 @@ public sealed record AppSettings
     /// <summary>Whether the player chooses a theme at start-up.</summary>
     public bool Themes { get; init; }
 
+    /// <summary>The folder on the media host that holds a folder for each theme; by default the host's "themes".</summary>
+    public Uri ThemeFolder { get => field ?? new Uri(Host, "/themes/"); init; }
+
+    /// <summary>The themes offered, by the names of their folders.</summary>
+    public IReadOnlyList<string> ThemeOptions { get; init; } = ["ocean", "sunset"];
+
     /// <summary>Whether the test data buttons are in the scene.</summary>
     public bool TestData { get; init; }
 

@@ -1,35 +1,41 @@
 namespace Tavelo.App.Scripts;
 
-/// <summary>
-/// The popup of an internal push message. It is one object for every push, so a push without a button text or a
-/// picture keeps those of the one before.
-/// </summary>
+/// <summary>The popup of a push message. Its picture and button text are the push's own, or else the scene's.</summary>
 public sealed class InternalPushEntity : Component
 {
     public required Image image;
+
+    /// <summary>Shows a picture that is an icon, such as a lock, which the app draws itself.</summary>
+    public required Image icon;
+
     public required Label title;
     public required Label message;
     public required Label btnText;
+    public required string defaultButton;
+
+    private const int LargestIcon = 64;
+
+    public PushData data = new();
 
     private string url = "";
-    private PushData? data;
 
-    public void Fill(PushData pushData)
+    public void Fill(PushData push)
     {
-        data = pushData;
-        if (pushData.btnText.Length > 0) btnText.Text = pushData.btnText;
-        else if (btnText.Text.Length == 0) btnText.Text = Localized("gl_gotit");
-        if (pushData.img is { } picture) image.Picture = picture;
+        data = push;
+        btnText.Text = push.btnText.Length > 0 ? push.btnText : Localized(defaultButton);
+        var isIcon = push.img is { Width: <= LargestIcon };
+        (image.Picture, icon.Picture) = (isIcon ? null : push.img, isIcon ? push.img : null);
+        (image.Node.Active, icon.Node.Parent!.Active) = (image.Picture is not null, isIcon);
         var user = Services.Player.UserName;
-        (title.Text, message.Text) = (pushData.title.Replace("{user}", user), pushData.message.Replace("{user}", user));
-        url = pushData.link;
+        title.Text = Services.Text.ReplaceDataValue(push.title, "{user}", user);
+        message.Text = Services.Text.ReplaceDataValue(push.message, "{user}", user);
+        url = push.link;
     }
 
     public void Accept()
     {
-        if (data?.callback is { } callback) callback();
-        else if (url.StartsWith('[')) ScreensManager.Instance.Open(url);
-        else Services.Urls.Open(Services.Urls.ParseLinkWithUserData(url));
+        if (data.callback is { } callback) callback();
+        else ContentLinks.Follow(url);
         Close();
     }
 

@@ -18,13 +18,16 @@ public class SlideUpPanel : Component
         Active = true;
     }
 
-    public virtual void Close()
+    public virtual void Close() => Sink(Seconds, () => Active = false);
+
+    /// <summary>Moves it back below the view, and then does what closes it.</summary>
+    protected void Sink(float seconds, Action sunk)
     {
         if (!IsShown) return;
 
         panel.TakesInput = false;
-        Tween.Fade(shade, 0, Seconds);
-        Tween.MoveY(panel, HiddenY, Seconds).Then(() => Active = false);
+        Tween.Fade(shade, 0, seconds);
+        Tween.MoveY(panel, HiddenY, seconds).Then(sunk);
     }
 
     protected override void OnEnable()

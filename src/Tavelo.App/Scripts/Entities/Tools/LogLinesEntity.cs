@@ -42,9 +42,9 @@ public sealed class LogLinesEntity : Component, IWheelHandler, IDragHandler
     void IDragHandler.OnDrag(PointerEvent pointer)
     {
         dragged += (Node.FromDisplay(pointer.Position) - Node.FromDisplay(pointer.Position - pointer.Delta)).Y;
-        var lines = (int)(dragged / lineHeight);
-        dragged -= lines * lineHeight;
-        ScrollTo(linesBack + lines);
+        var steps = (int)(dragged / lineHeight);
+        dragged -= steps * lineHeight;
+        ScrollTo(linesBack + steps);
     }
 
     protected override void OnAttach() => Node.CatchesTouches = Node.Clips = true;

@@ -1,6 +1,6 @@
 namespace Tavelo.App.Scripts;
 
-/// <summary>Shows every internal push message, and tells the server of those that it sent.</summary>
+/// <summary>Shows every push message of the app. Those from the server are reported as seen.</summary>
 public sealed class InternalPushManager : Component
 {
     public required Node pushScreen;
@@ -11,9 +11,8 @@ public sealed class InternalPushManager : Component
     private void Show(PushData data)
     {
         push.Fill(data);
+        pushScreen.Active = false;
         pushScreen.Active = true;
-
-        // The app's own popups have no id, and the server knows nothing of them.
         if (data.id != 0) Services.Server.SendMessageToServer(new PopupShowedMessage(Services.Keys.DeviceId, data.type, data.id.ToText()));
     }
 }

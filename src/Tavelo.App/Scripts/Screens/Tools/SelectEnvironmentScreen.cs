@@ -56,10 +56,13 @@ public sealed class SelectEnvironmentScreen : TaveloScreen
     protected override void OnEnable()
     {
         enviro = Services.Urls.environment;
-        currentEnviro.Text = Localized("ev_current").Replace("{env}", enviro);
+        SayEnviro();
+        Listen(EventsService.OnLangChanged, SayEnviro);
         Listen(EventsService.OnDeviceIDReady, () => DoTransition(1));
         Listen(EventsService.OnInfoPlayerReceived, _ => DoTransition(0));
         initUsers.Text = totalUsers.Text = "0";
         savedUsers.Active = false;
     }
+
+    private void SayEnviro() => currentEnviro.Text = Localized("ev_current").Replace("{env}", enviro);
 }

@@ -49,6 +49,7 @@ public sealed class EventsService : IService
     public static readonly Signal<bool> OnResetApp = new(); // deletedAccount
     public static readonly Signal<bool> OnActivateScreenRunning = new(); // active
     public static readonly Signal<SocketMessage> OnSocketMessageReceived = new();
+    public static readonly Signal<TrailerEntity> OnPlayTrailer = new();
     public static readonly Signal<TrailerData> OnPlayTrailerFromNews = new();
     public static readonly Signal<int> OnTrailerCentered = new(); // index
     public static readonly Signal OnCallToActionShow = new();

@@ -4,6 +4,7 @@ namespace Tavelo.App.Scripts;
 public sealed class LoginService : IService
 {
     private TemporalLoginData? temporalLoginData;
+    private int attempts;
 
     public LoginService(Stage stage) => stage.Lifetime.Listen(EventsService.OnServerReply, OnServerReplied);
 
@@ -17,12 +18,16 @@ public sealed class LoginService : IService
 
     public void LogInWithStoredAccount() => Send(Services.Keys.GetAccount(), typed: null);
 
-    private void Send(StoredAccount account, TemporalLoginData? typed)
+    private async void Send(StoredAccount account, TemporalLoginData? typed)
     {
+        var attempt = ++attempts;
         temporalLoginData = typed;
         var keys = Services.Keys;
-        Services.Server.SendMessageToServer<LoginData>(
+        await Services.Server.WaitResponseFromServerAsync<LoginData>(
             new LoginPlayerMessage(keys.DeviceId, account.user, account.password, keys.LangCode, account.token, account.email));
+
+        // A reply has used them by now. Those of a login that was lost must not wait for the next one's reply.
+        if (attempt == attempts) temporalLoginData = null;
     }
 
     private void OnServerReplied(IServerData response)

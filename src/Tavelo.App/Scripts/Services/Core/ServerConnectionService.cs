@@ -48,7 +48,9 @@ public sealed class ServerConnectionService(Stage stage) : IService
         Log.Info(url);
     }
 
-    private async Task WaitResponseFromServerAsync<T>(IServerMessage pMsg, bool waitResponse, bool encrypt) where T : class, IServerData
+    /// <summary>The exchange of a send. It ends once the reply, if one came, has been raised.</summary>
+    public async Task WaitResponseFromServerAsync<T>(IServerMessage pMsg, bool waitResponse = true, bool encrypt = true)
+        where T : class, IServerData
     {
         var reply = await Post(pMsg, encrypt, control: encrypt ? "1" : "0");
         if (!reply.Succeeded || !waitResponse) return;

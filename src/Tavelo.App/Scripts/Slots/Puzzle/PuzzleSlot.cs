@@ -177,7 +177,7 @@ public sealed class PuzzleSlot : TaveloSlotCacheable, IEvent
         });
         (countdownPanel.Active, exitBtnPanel.Active, blackPanel.Active, playing) = (true, false, true, false);
         (endPanel.Active, exitPanel.Active, ranking.Active) = (false, false, false);
-        reference.Node.X = xOriginRef;
+        (reference.Node.X, reference.Active) = (xOriginRef, false);
         (sponsorLogo.Picture, reference.Picture) = (Cached(1), Cached(2));
         foreach (var border in _borders) border.Active = false;
 

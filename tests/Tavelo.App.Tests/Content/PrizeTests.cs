@@ -1,0 +1,88 @@
+using ZXing;
+
+namespace Tavelo.App.Tests;
+
+public sealed class PrizeTests
+{
+    [Theory]
+    [InlineData("Large popcorn", BarcodeFormat.CODE_128)]
+    [InlineData("Two cinema tickets", BarcodeFormat.QR_CODE)]
+    public void ACodeIsRedeemedInTheAppAndScansFromTheScreen(string prize, BarcodeFormat format)
+    {
+        using var phone = Phone.AtHome();
+        var code = "";
+        phone.Wire.Edit("barcode_player", reply => code = (string)reply["barcode"]!["barcode"]!);
+        OpenPrize(phone, prize);
+
+        phone.Tap("Canjear premio");
+        phone.TapText("pz_showcode");
+        phone.WaitUntil(() => phone.Shown<BarcodeGeneratedScreen>().Any());
+        phone.Advance(1);
+
+        var scanned = Scan(phone);
+        Assert.Equal((format, code), (scanned?.BarcodeFormat, scanned?.Text));
+        Assert.Empty(phone.Devices.OpenedLinks);
+
+        phone.Tap("close");
+        phone.WaitForScreen("[prizes]");
+    }
+
+    [Fact]
+    public void APrizeWithALinkIsRedeemedOnTheWebWithTheDevicesId()
+    {
+        using var phone = Phone.AtHome();
+        OpenPrize(phone, "A month of music");
+
+        phone.Tap("Ir a web");
+        phone.WaitUntil(() => phone.Devices.OpenedLinks.Count > 0);
+
+        Assert.Contains($"device={Services.Keys.DeviceId}", Assert.Single(phone.Devices.OpenedLinks));
+        Assert.Empty(phone.Shown<RedeemCodeScreen>());
+    }
+
+    [Fact]
+    public void AHundredPrizesOrNoneShowAndTheBubbleFollows()
+    {
+        using var phone = Phone.AtHome();
+        var count = 100;
+        phone.Wire.Edit("prizes_player", reply =>
+        {
+            var prizes = reply["prizes"]!.AsArray();
+            var first = prizes[0]!;
+            first["expired"] = 8;
+            first["title"] = new string('W', 400);
+            prizes.Clear();
+            for (var i = 0; i < count; i++) prizes.Add(first.DeepClone());
+        });
+
+        phone.Tap("nav prizes");
+        phone.WaitUntil(() => phone.Shown<PrizeEntity>().Count() == 100);
+        Assert.DoesNotContain(phone.Texts, text => text == Texts.Localized("pz_expiresoon"));
+        Assert.False(phone.ShowsText("pz_none"));
+
+        count = 0;
+        phone.Tap("nav home");
+        phone.WaitForScreen("[home]");
+        phone.Tap("nav prizes");
+        phone.WaitForText("pz_none");
+        phone.Advance(0.2);
+        Assert.False(phone.Shown<PrizesNotificationEntity>().Single().Node.Children[0].Active);
+    }
+
+    private static void OpenPrize(Phone phone, string title)
+    {
+        phone.Tap("nav prizes");
+        phone.WaitForScreen("[prizes]");
+        phone.WaitFor(title);
+        phone.Tap(title);
+        phone.WaitForScreen("[prizedetail]");
+        phone.WaitFor(title);
+    }
+
+    private static Result? Scan(Phone phone)
+    {
+        using var frame = phone.Screenshot();
+        var reader = new BarcodeReaderGeneric { Options = { TryHarder = true } };
+        return reader.Decode(frame.Bytes, frame.Width, frame.Height, RGBLuminanceSource.BitmapFormat.BGRA32);
+    }
+}

@@ -1,0 +1,51 @@
+namespace Tavelo.App.Tests;
+
+public sealed class TrailerTests
+{
+    [Theory]
+    [InlineData("Beyond Orbit", 4.0, true, true)]
+    [InlineData("Beyond Orbit", 2.0, true, false)]
+    [InlineData("Beyond Orbit", 4.0, false, false)]
+    [InlineData("Deep Blue Day", 1.5, true, false)]
+    public void ATrailerWatchedToTheEndIsReportedAndCreditedOnce(string trailer, double seconds, bool shown, bool complete)
+    {
+        using var phone = Phone.AtHome();
+        phone.Tap("nav trailers");
+        phone.WaitForScreen("[trailers]");
+        phone.WaitFor(trailer);
+        if (trailer != "Beyond Orbit") phone.Drag(phone.CenterOf(phone.Find("Beyond Orbit")), phone.CenterOf(phone.Find("Beyond Orbit")) - new System.Numerics.Vector2(300, 0));
+        phone.Advance(1);
+        var before = Services.Player.data.score.trailers;
+
+        phone.Tap(trailer);
+        phone.Advance(1);
+        Assert.True(phone.Devices.VideoIsPlaying && phone.Devices.Landscape);
+        phone.Advance(seconds - 1);
+        phone.Devices.EndVideo(shown);
+        phone.Advance(1);
+
+        Assert.False(phone.Devices.Landscape);
+        Assert.Equal(complete ? 1 : 0, phone.Wire.Sent("trailers_player").Count(sent => (string?)sent["kind"] == "finish"));
+        Assert.Equal(before + (complete ? 100 : 0), Services.Player.data.score.trailers);
+        Assert.Equal(complete, phone.ShowsText("tr_viewagain"));
+        Assert.Equal(trailer == "Deep Blue Day", phone.Shows("Liked it, Marta?"));
+    }
+
+    [Fact]
+    public void TheCarouselSettlesOnTheNearestCardAndHasADotForEach()
+    {
+        using var phone = Phone.AtHome();
+        phone.Tap("nav trailers");
+        phone.WaitFor("The Last Crown");
+        var screen = phone.Shown<TrailersScreen>().Single();
+        var dots = phone.Shown<TrailerIndicatorEntity>().ToList();
+        Assert.Equal(3, dots.Count);
+
+        var start = phone.CenterOf(phone.Find("Beyond Orbit"));
+        phone.Drag(start, start - new System.Numerics.Vector2(250, 0));
+        phone.Advance(1);
+
+        Assert.Equal(1100, screen.carousel.Offset, tolerance: 1);
+        Assert.True(dots[1].Node.Width.Units > dots[0].Node.Width.Units && dots[1].Node.Width.Units > dots[2].Node.Width.Units);
+    }
+}
