@@ -44,7 +44,7 @@ internal static class Launches
             }
 
             var data = Directory.CreateTempSubdirectory("tavelo-benchmark-data-").FullName;
-            using (var program = Start(display, "dotnet", [Path.Combine(AppContext.BaseDirectory, "tavelo.dll"), "--data-dir", data, "--size", "438x900"]))
+            using (var program = Start(display, "dotnet", [PublishedProgram, "--data-dir", data, "--size", "438x900"]))
             {
                 var first = WaitFor(display, program, point => display.PixelAt(point.X, point.Y) != SKColors.Black, Middle);
                 var welcome = WaitFor(display, program, point => display.PixelAt(point.X, point.Y) == Palette.Action, MainButton);
@@ -61,6 +61,16 @@ internal static class Launches
         table.Add(new Row($"the welcome screen at rest, beyond {FixedWaits} s of fixed waits and slide", $"{welcomeAt - FixedWaits * 1000:F0} ms", $"{welcomeAt:F0} ms in all", "500 ms", welcomeAt - FixedWaits * 1000 <= 500));
         table.Heading("A still screen");
         table.Add(new Row($"the welcome screen, the processor over {StillFor.TotalSeconds:F0} s", $"{appCpu:F1} % of a core", $"{bareCpu:F1} % bare", "3 %", appCpu < 3));
+    }
+
+    /// <summary>Where run.sh publishes the program, beside the benchmark's own build.</summary>
+    private static string PublishedProgram
+    {
+        get
+        {
+            var build = AppContext.BaseDirectory.TrimEnd('/');
+            return Path.GetFullPath(Path.Combine(build, "..", "..", "..", "publish", "Tavelo.Desktop", Path.GetFileName(build), "tavelo.dll"));
+        }
     }
 
     private static Process Start(Display display, string program, string[] arguments)
