@@ -67,8 +67,11 @@ internal static class Frames
     {
         using var phone = scene.Open();
         phone.Do(() => phone.Stage.Scaler.Display = size);
-        var step = scene.Play(phone);
         Action<SKCanvas> draw = phone.Stage.Draw;
+
+        // Only a resized window draws everything anew at its new size.
+        window.Present(draw);
+        var step = scene.Play(phone);
         var times = new List<double>();
         for (var frame = 0; step(frame); frame++)
         {
