@@ -58,10 +58,18 @@ public sealed class NavBarEntity : Component
         avatarImage.Picture = Services.Player.playerAvatar;
     }
 
-    /// <summary>The home feed carries the player's level too.</summary>
-    private static void OnServerReplied(IServerData response)
+    /// <summary>The home feed carries the player's level, and the photo once it has been accepted.</summary>
+    private async void OnServerReplied(IServerData response)
     {
-        if (response is UpdateHomeInfoData home) Services.Player.data.registered = home.registered;
+        if (response is not UpdateHomeInfoData home) return;
+
+        var player = Services.Player;
+        player.data.registered = home.registered;
+        if (home.status != 2 || home.photo.Length == 0) return;
+
+        player.data.photo = home.photo;
+        if (await Services.Images.LoadImageAsync(home.photo) is not { } photo || player.data.photo != home.photo) return;
+        avatarImage.Picture = player.playerAvatar = photo;
     }
 
     private static void Paint(NavBarOption option, SKColor color) => (option.icon.Color, option.title.Color) = (color, color);
