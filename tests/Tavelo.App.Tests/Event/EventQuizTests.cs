@@ -56,6 +56,26 @@ public sealed class EventQuizClockTests
     }
 }
 
+public sealed class EventQuizBoostTests
+{
+    [Theory]
+    [InlineData("-1", "2", 3)]
+    [InlineData("1", "0.5", 1.5)]
+    [InlineData("0", "5", 0)]
+    [InlineData("2", "5", 0)]
+    [InlineData("one", "5", 0)]
+    public void ARightAnswerWinsTimeWhenTheRunReachesTheLimit(string limit, string seconds, double won)
+    {
+        using var phone = Events.Open("3001", show => show["showslots"]![0]!["extra_values"] = new JsonArray(limit, seconds));
+        var clock = phone.Shown<BuzzEventSlot>().Single().view.timerText;
+
+        var before = double.Parse(clock.Text, CultureInfo.InvariantCulture);
+        Events.Answer(phone, "Saturn");
+
+        Assert.Equal(before - 1 + won, double.Parse(clock.Text, CultureInfo.InvariantCulture));
+    }
+}
+
 /// <summary>The road of the sample player into an event game: the news item that announces it, and its advert.</summary>
 internal static class Events
 {
