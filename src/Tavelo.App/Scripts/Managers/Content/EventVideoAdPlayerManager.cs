@@ -8,6 +8,8 @@ public sealed class EventVideoAdPlayerManager : Component
 {
     public required Node videoAdPanel;
     public required VideoAdPopupEntity popup;
+
+    /// <summary>The black cover and the way to the video and back, which the trailers share.</summary>
     public required VideoRoundTrip player;
 
     /// <summary>The popup's other button: no video.</summary>
@@ -20,7 +22,7 @@ public sealed class EventVideoAdPlayerManager : Component
     protected override void OnEnable()
     {
         Listen(EventsService.OnShowVideoAdPopup, ShowVideoAdPopup);
-        Listen(EventsService.OnPlayVideoAd, pData => StartVideoAd(pData).Forget());
+        Listen(EventsService.OnPlayVideoAd, data => StartVideoAd(data).Forget());
         Listen(EventsService.OnSetVideoAdPopupColors, colors => popup.PopupColors = colors);
     }
 
@@ -30,21 +32,21 @@ public sealed class EventVideoAdPlayerManager : Component
         videoAdPanel.Active = true;
     }
 
-    private async Task StartVideoAd(VideoAdData pData)
+    private async Task StartVideoAd(VideoAdData data)
     {
         if (player.playing) return;
 
-        pData.currentVideo = Stage.Random.Next(pData.videos.Count);
-        var video = pData.videos[pData.currentVideo];
+        data.currentVideo = Stage.Random.Next(data.videos.Count);
+        var video = data.videos[data.currentVideo];
         var landscape = video.mode == 0;
-        var watched = await player.Play(() => Services.VideoAd.PlayVideoAd(pData), video.duration, landscape);
+        var watched = await player.Play(() => Services.VideoAd.PlayVideoAd(data), video.duration, landscape);
 
-        // The event's screen was laid out for the turned window.
+        // A turned screen may have upset the layout of what comes next.
         if (landscape) Invoke(EventsService.OnRefreshEventUI.Raise, 1);
         if (watched)
         {
             var show = Services.Timeline.GetShowData()?.show_id ?? 0;
-            Services.Server.SendMessageToServer(new VideoAdPlayerMessage(Services.Keys.DeviceId, show.ToText(), pData.currentVideo.ToText()));
+            Services.Server.SendMessageToServer(new VideoAdPlayerMessage(Services.Keys.DeviceId, show.ToText(), data.currentVideo.ToText()));
         }
 
         SkipVideoAd();

@@ -3,7 +3,7 @@ namespace Tavelo.App.Scripts;
 /// <summary>Starts the full-screen player for an event's advert.</summary>
 public sealed class VideoAdService(Stage stage) : IService
 {
-    /// <summary>Whether any of the chosen video was shown. One without an address that may be played is not, and the app does not leave.</summary>
+    /// <summary>Whether any of the chosen video was shown; not when its address may not be played.</summary>
     public Task<bool> PlayVideoAd(VideoAdData data)
     {
         Log.Info($"Videos del anuncio: {data.videos.Count}");
