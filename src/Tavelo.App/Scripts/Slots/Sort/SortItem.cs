@@ -15,7 +15,7 @@ public sealed class SortItem : Component, IPressHandler, IDragHandler, IHoverHan
     public Vector2 originPosition, currentPos, targetPos;
     public int currentOrder, targetOrder;
 
-    private bool moving;
+    private bool moving, travelling;
     private SortItem? swapItem;
     private int silbing;
 
@@ -24,13 +24,16 @@ public sealed class SortItem : Component, IPressHandler, IDragHandler, IHoverHan
 
     private bool IsSelected => _sortGame.GetSelectedItem() == this;
 
+    /// <summary>Whether the item is on its way to a place, or about to set off.</summary>
+    public bool IsMoving => moving || travelling;
+
     public void SetPositions() => (originPosition, currentPos, targetPos, currentOrder, targetOrder) =
         (Node.Position, Node.Position, Node.Position, originalOrder, originalOrder);
 
     public void ResetPos()
     {
         Tween.Stop(Node);
-        (Node.Position, Node.Scale, moving, swapItem) = (originPosition, Vector2.One, false, null);
+        (Node.Position, Node.Scale, moving, travelling, swapItem) = (originPosition, Vector2.One, false, false, null);
         (currentPos, targetPos, currentOrder, targetOrder) = (originPosition, originPosition, originalOrder, originalOrder);
     }
 
@@ -115,16 +118,17 @@ public sealed class SortItem : Component, IPressHandler, IDragHandler, IHoverHan
     {
         if (!moving) return;
 
-        moving = false;
+        (moving, travelling) = (false, true);
         Tween.Stop(Node);
         Tween.Scale(Node, 1, MoveSeconds);
         Tween.Move(Node, targetPos, MoveSeconds).Then(Arrive);
     }
 
+    /// <summary>The last item to arrive lifts the block, so that no switch sends one that is still under way.</summary>
     private void Arrive()
     {
-        _sortGame.blockPanel.Active = false;
-        (Node.Position, currentPos, currentOrder, swapItem) = (targetPos, targetPos, targetOrder, null);
+        (Node.Position, currentPos, currentOrder, swapItem, travelling) = (targetPos, targetPos, targetOrder, null, false);
+        if (!_sortGame.answers.Any(item => item.IsMoving)) _sortGame.blockPanel.Active = false;
         Node.SiblingIndex = silbing;
     }
 }
