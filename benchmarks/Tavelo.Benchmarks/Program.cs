@@ -15,6 +15,7 @@ ConsoleFrames.Measure();
 PickerFrames.Measure();
 GameFrames.Measure();
 EventFrames.Measure();
+ShowFrames.Measure();
 
 namespace Tavelo.Benchmarks
 {

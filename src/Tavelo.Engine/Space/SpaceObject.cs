@@ -99,15 +99,13 @@ public class SpaceObject
     public SpaceObject? Find(string name) =>
         children.FirstOrDefault(child => child.Name == name) ?? children.Select(child => child.Find(name)).FirstOrDefault(found => found is not null);
 
-    /// <summary>This object and all below it.</summary>
-    public IEnumerable<SpaceObject> Descendants() => children.SelectMany(child => child.Descendants()).Prepend(this);
-
     /// <summary>Says that something that shows has changed.</summary>
     protected internal void Touch() => World?.Touch();
 
     internal void Enter(World? world)
     {
         World = world;
+        world?.Enlist(this);
         foreach (var child in children) child.Enter(world);
         Touch();
     }

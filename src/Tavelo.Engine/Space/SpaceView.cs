@@ -46,7 +46,7 @@ public sealed class SpaceView : Graphic
         drawn.Clear();
         var key = new HashCode();
         key.Add(Camera.LocalToWorld);
-        foreach (var thing in World.Root.Descendants())
+        foreach (var thing in World.Objects)
         {
             if (thing is not { Shape: { } shape, IsShown: true }) continue;
 

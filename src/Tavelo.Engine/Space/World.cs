@@ -3,9 +3,14 @@ namespace Tavelo.Engine;
 /// <summary>A small 3D space: objects in a tree, and rays cast at their colliders.</summary>
 public sealed class World
 {
+    private readonly List<SpaceObject> objects = [];
+
     public World() => Root.Enter(this);
 
     public SpaceObject Root { get; } = new() { Name = "world" };
+
+    /// <summary>Everything in the world, parents before their children, in the order in which they came in.</summary>
+    public IReadOnlyList<SpaceObject> Objects => objects;
 
     /// <summary>Grows whenever something that shows changes, so that a view knows when to draw again.</summary>
     public int Version { get; private set; }
@@ -16,7 +21,7 @@ public sealed class World
     public RayHit? Raycast(Ray ray, float maxDistance = float.PositiveInfinity)
     {
         RayHit? nearest = null;
-        foreach (var thing in Root.Descendants())
+        foreach (var thing in objects)
         {
             if (thing.Collider is not { Enabled: true } collider || !thing.IsShown) continue;
             if (!Matrix4x4.Invert(thing.LocalToWorld, out var toLocal)) continue;
@@ -34,4 +39,6 @@ public sealed class World
     }
 
     internal void Touch() => Version++;
+
+    internal void Enlist(SpaceObject thing) => objects.Add(thing);
 }

@@ -1,3 +1,5 @@
+using System.Text.Json.Nodes;
+
 namespace Tavelo.App.Tests;
 
 public sealed class PromotionTests
@@ -30,26 +32,7 @@ public sealed class PromotionTests
     [Fact]
     public void ACallToActionOpensAtItsTimeIsReportedOnceAndClosesWithTheShow()
     {
-        using var phone = Phone.Launch();
-        phone.Wire.Edit("show_player_pin", show =>
-        {
-            var quiz = show["showslots"]![1]!;
-            show["call_to_actions"] = new System.Text.Json.Nodes.JsonArray(new System.Text.Json.Nodes.JsonObject
-            {
-                ["action_id"] = "9",
-                ["time"] = (string?)quiz["time"],
-                ["duration"] = 6,
-                ["image"] = "",
-                ["text"] = "Free Fizz",
-                ["bg_color"] = "#251D4F",
-                ["text_color"] = "white",
-                ["border_color"] = "not a colour",
-            });
-        });
-        phone.WaitForScreen("[welcome]");
-        phone.JoinAsNewcomer("1001");
-        phone.WaitUntil(() => phone.Shown<CallToActionEntity>().Any(), 120);
-        Assert.True(phone.Shows("Free Fizz"));
+        using var phone = JoinedWithACallToAction(seconds: 6);
         var vibrations = phone.Devices.Vibrations;
         phone.Advance(2.1);
         Assert.InRange(phone.Devices.Vibrations - vibrations, 2, 3);
@@ -61,5 +44,44 @@ public sealed class PromotionTests
         Assert.Empty(phone.Shown<CallToActionEntity>());
         Assert.Single(phone.Wire.Sent("execute_action"));
         Assert.Equal(Services.Timeline.GetSessionData()!.session_id, (string?)phone.Wire.Sent("execute_action")[0]["session_id"]);
+    }
+
+    [Fact]
+    public void ACallToActionThatOutlastsItsShowClosesWithIt()
+    {
+        using var phone = JoinedWithACallToAction(seconds: 3600);
+
+        phone.WaitForScreen("[home]", 420);
+        var vibrations = phone.Devices.Vibrations;
+        phone.Advance(2);
+
+        Assert.Empty(phone.Shown<CallToActionEntity>());
+        Assert.Equal(vibrations, phone.Devices.Vibrations);
+    }
+
+    /// <summary>A newcomer in the quiz show, which gains a call to action as its quiz starts.</summary>
+    private static Phone JoinedWithACallToAction(int seconds)
+    {
+        var phone = Phone.Launch();
+        phone.Wire.Edit("show_player_pin", show =>
+        {
+            var quiz = show["showslots"]![1]!;
+            show["call_to_actions"] = new JsonArray(new JsonObject
+            {
+                ["action_id"] = "9",
+                ["time"] = (string?)quiz["time"],
+                ["duration"] = seconds,
+                ["image"] = "",
+                ["text"] = "Free Fizz",
+                ["bg_color"] = "#251D4F",
+                ["text_color"] = "white",
+                ["border_color"] = "not a colour",
+            });
+        });
+        phone.WaitForScreen("[welcome]");
+        phone.JoinAsNewcomer("1001");
+        phone.WaitUntil(() => phone.Shown<CallToActionEntity>().Any(), 120);
+        Assert.True(phone.Shows("Free Fizz"));
+        return phone;
     }
 }

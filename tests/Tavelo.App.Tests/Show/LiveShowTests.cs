@@ -11,6 +11,9 @@ public sealed class LiveShowTests
         phone.WaitForSlot("waiting");
         Assert.True(phone.ShowsText("was_startsin"));
 
+        // The server's times are moved onto the device's clock, to the tenth.
+        Assert.InRange(Services.Synchro.GetTimeDifference(), 436, 438);
+
         foreach (var answer in (string[])["Jupiter", "Mars", "Mercury"])
         {
             phone.WaitForPhase("game");
@@ -128,5 +131,21 @@ public sealed class LiveShowTests
             phone.WaitForSlot("ranking");
             phone.WaitForText("gl_gohome", 30);
         }
+    }
+
+    [Fact]
+    public void TheWholeShowSwitchesEverySlotOnInTurnAndEndsAtHome()
+    {
+        using var phone = Phone.JoinedTo(pin: "1000");
+        string[] running =
+        [
+            "waiting", "prewaiting", "info", "spot", "buzz", "gameranking", "sort", "gameranking", "trailer", "memory", "gameranking",
+            "sequence", "gameranking", "words", "gameranking", "extra", "interactive_spot", "survey", "vote", "arrow", "gameranking", "ranking",
+        ];
+        foreach (var type in running) phone.WaitForSlot(type);
+
+        phone.WaitForText("gl_gohome");
+        phone.TapText("gl_gohome");
+        phone.WaitForScreen("[home]");
     }
 }

@@ -1,3 +1,5 @@
+using System.Numerics;
+
 namespace Tavelo.App.Tests;
 
 public sealed class OrderingTests
@@ -9,6 +11,13 @@ public sealed class OrderingTests
 
         phone.WaitForPhase("game");
         phone.Advance(seconds: 1);
+
+        // Dropped where no item lies, an item goes back to its place.
+        var whale = phone.CenterOf(phone.Find("Whale"));
+        phone.Drag(whale, whale + new Vector2(0, 120));
+        phone.Advance(seconds: 0.3);
+        Assert.Equal(whale, phone.CenterOf(phone.Find("Whale")));
+
         phone.Drag(phone.CenterOf(phone.Find("Mouse")), phone.CenterOf(phone.Find("Horse")));
         phone.WaitForPhase("solution");
         Assert.True(phone.ShowsText("gm_correct"));
@@ -22,6 +31,6 @@ public sealed class OrderingTests
         Assert.True(phone.ShowsText("gm_correct"));
 
         phone.WaitForPhase("gameover");
-        Assert.InRange(phone.Venue.ScoreOf(phone.PlayerId), 1700, 1800);
+        Assert.InRange(phone.Venue.ScoreOf(phone.PlayerId), 1650, 1700);
     }
 }

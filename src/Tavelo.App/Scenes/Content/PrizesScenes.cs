@@ -37,7 +37,7 @@ public static class PrizesScenes
             Kit.Layer(picture, screen.loading).Change(node => node.Aspect = 1.25f),
             title.Margined(top: Sizes.Gap),
             description,
-            Kit.Row(Sizes.SmallGap, Kit.Icon(Icons.Clock).Colored(Palette.SecondaryText), Kit.Caption("pz_until").Wide(Extent.Fit), until.Lines(1)),
+            Kit.Row(Sizes.SmallGap, Kit.Icon(Icons.Clock).Colored(Palette.SecondaryText), Kit.Body("pz_until").Wide(Extent.Fit), until.Lines(1)),
             Kit.Spacer(),
             redeemButton.Does(screen.RedeemPrize));
     }

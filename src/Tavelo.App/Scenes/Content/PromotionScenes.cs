@@ -9,7 +9,7 @@ public static class PromotionScenes
     public static BannerEntity Banner()
     {
         var picture = Kit.Image();
-        var close = Kit.CloseButton(() => { }).Anchored(Anchor.TopRight).Margined(top: Sizes.Gap, right: Sizes.Gap);
+        var close = Kit.IconButton(Icons.Close, "close").PressedBy(Key.Escape).Anchored(Anchor.TopRight).Margined(top: Sizes.Gap, right: Sizes.Gap);
         var banner = new BannerEntity { banner = picture, closeBtn = close.Node };
         close.Does(banner.CloseFullBanner);
         return banner.On(Kit.Cover(

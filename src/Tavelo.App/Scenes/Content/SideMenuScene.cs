@@ -29,7 +29,7 @@ public static class SideMenuScene
             Entry(Icons.Lock, "sm_privacy", screen.OpenPrivacyAndLegal),
             Kit.Spacer(),
             Kit.Caption("sm_language").Left().Themed(ThemeObject.SideMenu_Text_Secondary),
-            Kit.Grid(2, 0, languages, aspect: 4)).Filling().Padded(Sizes.Margin, Sizes.Margin));
+            Kit.Grid(2, 0, languages, aspect: 2.5f)).Filling().Padded(Sizes.Margin, Sizes.Margin));
         return screen.On(Kit.Cover(Kit.Shape(Palette.Shade, 0).Filling().With(new Kit.Outside(screen.Close)), Kit.Fitted(Sizes.PhoneHeight, menu)).Hidden());
     }
 

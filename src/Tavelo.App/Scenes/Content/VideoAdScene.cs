@@ -1,6 +1,6 @@
 namespace Tavelo.App.Scenes;
 
-/// <summary>The offer of an event's advert, and the black that covers the app while the video starts.</summary>
+/// <summary>The offer of an event's advert.</summary>
 public static class VideoAdScene
 {
     public static void Build(Layers layers)
@@ -25,8 +25,7 @@ public static class VideoAdScene
             dontWatchVideoText = skipLabel,
         };
         var panel = layers.AdvertPopup.Add(Kit.Dialog(popup, card));
-        var black = layers.VideoCover.Add(Kit.Cover(Kit.Shape(SKColors.Black, 0).Filling()).Hidden());
-        var manager = layers.Manage(new EventVideoAdPlayerManager { videoAdPanel = panel.Node, popup = popup, blackPlayingScreen = black });
+        var manager = layers.Manage(new EventVideoAdPlayerManager { videoAdPanel = panel.Node, popup = popup, player = layers.Video });
         watch.Clicked += popup.PlayVideAd;
         skip.Clicked += manager.SkipVideoAd;
     }

@@ -6,17 +6,11 @@ namespace Tavelo.App.Scripts;
 /// </summary>
 public sealed class EventVideoAdPlayerManager : Component
 {
-    // A view counts from half a second before the video's end.
-    private const float Grace = 0.5f;
-
     public required Node videoAdPanel;
     public required VideoAdPopupEntity popup;
-    public required Node blackPlayingScreen;
 
-    private bool playing;
-    private bool landscape;
-    private double videoTime;
-    private VideoAdData? data;
+    /// <summary>The black cover and the way to the video and back, which the trailers share.</summary>
+    public required VideoRoundTrip player;
 
     /// <summary>The popup's other button: no video.</summary>
     public void SkipVideoAd()
@@ -28,57 +22,33 @@ public sealed class EventVideoAdPlayerManager : Component
     protected override void OnEnable()
     {
         Listen(EventsService.OnShowVideoAdPopup, ShowVideoAdPopup);
-        Listen(EventsService.OnPlayVideoAd, StartVideoAd);
+        Listen(EventsService.OnPlayVideoAd, data => StartVideoAd(data).Forget());
         Listen(EventsService.OnSetVideoAdPopupColors, colors => popup.PopupColors = colors);
-        Listen(Stage.Paused, paused =>
-        {
-            if (!paused) CameBack();
-        });
     }
 
     private void ShowVideoAdPopup(VideoAdData pData)
     {
-        data = pData;
         popup.Setup(pData);
         videoAdPanel.Active = true;
     }
 
-    private void StartVideoAd(VideoAdData pData)
+    private async Task StartVideoAd(VideoAdData data)
     {
-        blackPlayingScreen.Active = true;
-        data = pData;
+        if (player.playing) return;
+
         data.currentVideo = Stage.Random.Next(data.videos.Count);
         var video = data.videos[data.currentVideo];
-        Stage.Host.Device.Landscape = landscape = video.mode == 0;
-        videoTime = Stage.RealTime + video.duration - Grace;
-        Invoke(Play, 1);
-    }
+        var landscape = video.mode == 0;
+        var watched = await player.Play(() => Services.VideoAd.PlayVideoAd(data), video.duration, landscape);
 
-    private void Play()
-    {
-        if (data is null) return;
-
-        playing = true;
-        if (!Services.VideoAd.PlayVideoAd(data)) CameBack();
-    }
-
-    private void CameBack()
-    {
-        if (!playing) return;
-
-        if (landscape)
-        {
-            Stage.Host.Device.Landscape = landscape = false;
-            Invoke(EventsService.OnRefreshEventUI.Raise, 1);
-        }
-
-        if (Stage.RealTime >= videoTime)
+        // A turned screen may have upset the layout of what comes next.
+        if (landscape) Invoke(EventsService.OnRefreshEventUI.Raise, 1);
+        if (watched)
         {
             var show = Services.Timeline.GetShowData()?.show_id ?? 0;
-            Services.Server.SendMessageToServer(new VideoAdPlayerMessage(Services.Keys.DeviceId, show.ToText(), data!.currentVideo.ToText()));
+            Services.Server.SendMessageToServer(new VideoAdPlayerMessage(Services.Keys.DeviceId, show.ToText(), data.currentVideo.ToText()));
         }
 
-        (playing, blackPlayingScreen.Active, data) = (false, false, null);
         SkipVideoAd();
     }
 }

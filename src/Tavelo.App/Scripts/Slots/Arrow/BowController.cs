@@ -262,7 +262,7 @@ public sealed class BowController : Component, IPressHandler, IKeyHandler
     }
 
     /// <summary>An aim that misses every zone takes the one that it passes nearest.</summary>
-    private DirectionController NearestZone(Ray aim) => World.Root.Descendants().OfType<DirectionController>().MinBy(zone =>
+    private DirectionController NearestZone(Ray aim) => World.Objects.OfType<DirectionController>().MinBy(zone =>
     {
         var towards = zone.Position - aim.Origin;
         return Vector3.Cross(towards, aim.Direction).Length() / Math.Max(Vector3.Dot(towards, aim.Direction), 1e-6f);

@@ -15,6 +15,8 @@ public sealed class BuzzEventSlot : EventGameSlot
     public void SelectAnswer(int pSelected)
     {
         Stage.Host.Device.Vibrate();
+        Stage.LayOut();
+        pressFX.Node.Position = pressFX.Node.PositionOver(answers[pSelected].Node.DisplayBounds.Center());
         pressFX.Play();
         var right = pSelected == correctAnswer;
         Judge(right);

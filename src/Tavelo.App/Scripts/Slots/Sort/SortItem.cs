@@ -1,7 +1,7 @@
 namespace Tavelo.App.Scripts;
 
 /// <summary>
-/// One item of the ordering game. Dropped on another item, the two change places; dropped elsewhere, it goes back.
+/// One item of an ordering game, live or event. Dropped on another item, the two change places; dropped elsewhere, it goes back.
 /// Places are numbered from 1 at the top, and an item's position is that of its place.
 /// </summary>
 public sealed class SortItem : Component, IPressHandler, IDragHandler, IHoverHandler
@@ -20,7 +20,7 @@ public sealed class SortItem : Component, IPressHandler, IDragHandler, IHoverHan
     private int silbing;
 
     /// <summary>The game that the item is part of.</summary>
-    private SortSlot _sortGame => field ??= SortSlot.Holding(Node);
+    private ISortGame _sortGame => field ??= Node.Lineage().Select(each => each.Get<ISortGame>()).First(game => game is not null)!;
 
     private bool IsSelected => _sortGame.GetSelectedItem() == this;
 
@@ -33,6 +33,17 @@ public sealed class SortItem : Component, IPressHandler, IDragHandler, IHoverHan
         (Node.Position, Node.Scale, moving, swapItem) = (originPosition, Vector2.One, false, null);
         (currentPos, targetPos, currentOrder, targetOrder) = (originPosition, originPosition, originalOrder, originalOrder);
     }
+
+    /// <summary>Picks it up. It no longer catches the finger, so that the items under it hear the finger instead.</summary>
+    public SortItem Lift()
+    {
+        Stage.Host.Device.Vibrate();
+        Log.Info(answer.Text ?? "");
+        Node.CatchesTouches = false;
+        return this;
+    }
+
+    public void Put() => Node.CatchesTouches = true;
 
     /// <summary>Makes this item the one that the selected item will change places with.</summary>
     public void CheckTarget(SortItem selected)
@@ -57,10 +68,10 @@ public sealed class SortItem : Component, IPressHandler, IDragHandler, IHoverHan
 
     public void ChangePos()
     {
-        _sortGame.GetScoreTimer();
+        _sortGame.Released(swapping: true);
         Log.Info($"Cambiando Posicion a{targetPos}");
         swapItem!.moving = true;
-        _sortGame.blockPanel.Active = true;
+        _sortGame.Block(true);
         moving = true;
         _sortGame.ClearSelection();
     }
@@ -97,6 +108,7 @@ public sealed class SortItem : Component, IPressHandler, IDragHandler, IHoverHan
             return;
         }
 
+        _sortGame.Released(swapping: false);
         _sortGame.ClearSelection();
         targetOrder = currentOrder;
         targetPos = currentPos;
@@ -123,8 +135,9 @@ public sealed class SortItem : Component, IPressHandler, IDragHandler, IHoverHan
 
     private void Arrive()
     {
-        _sortGame.blockPanel.Active = false;
+        _sortGame.Block(false);
         (Node.Position, currentPos, currentOrder, swapItem) = (targetPos, targetPos, targetOrder, null);
         Node.SiblingIndex = silbing;
+        _sortGame.Arrived();
     }
 }

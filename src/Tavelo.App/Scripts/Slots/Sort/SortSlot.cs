@@ -1,7 +1,7 @@
 namespace Tavelo.App.Scripts;
 
 /// <summary>The ordering game: put three items in the right order, by dropping one on another or with the switch buttons.</summary>
-public sealed class SortSlot : QuestionGameSlot
+public sealed class SortSlot : QuestionGameSlot, ISortGame
 {
     public required IReadOnlyList<SortItem> answers;
 
@@ -22,20 +22,22 @@ public sealed class SortSlot : QuestionGameSlot
 
     public SortItem? GetSelectedItem() => itemSelected;
 
-    /// <summary>Picks up an item, unless one is picked up already.</summary>
-    public void SelectItem(SortItem pSelection)
-    {
-        if (itemSelected is not null) return;
+    public void Block(bool covered) => blockPanel.Active = covered;
 
-        Stage.Host.Device.Vibrate();
-        Log.Info(pSelection.answer.Text ?? "");
-        itemSelected = pSelection;
-        pSelection.Node.CatchesTouches = false;
+    /// <summary>A swap takes the time of the answer, as the switch buttons do.</summary>
+    public void Released(bool swapping)
+    {
+        if (swapping) GetScoreTimer();
     }
+
+    public void Arrived() { }
+
+    /// <summary>Picks up an item, unless one is picked up already.</summary>
+    public void SelectItem(SortItem pSelection) => itemSelected ??= pSelection.Lift();
 
     public void ClearSelection()
     {
-        itemSelected?.Node.CatchesTouches = true;
+        itemSelected?.Put();
         itemSelected = null;
     }
 

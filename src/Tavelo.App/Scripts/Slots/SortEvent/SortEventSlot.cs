@@ -4,15 +4,15 @@ namespace Tavelo.App.Scripts;
 /// The event ordering game: three cards to put in their right places, by dropping one on another to swap them. A
 /// right order counts and brings the next question; a wrong one is only marked, and the swapping goes on.
 /// </summary>
-public sealed class SortEventSlot : EventGameSlot
+public sealed class SortEventSlot : EventGameSlot, ISortGame
 {
-    public required IReadOnlyList<SortEventItem> answers;
+    public required IReadOnlyList<SortItem> answers;
 
     /// <summary>Stops touches while two cards change places.</summary>
     public required Node blockPanel;
 
     private readonly int[] correctOrder = new int[3];
-    private SortEventItem? itemSelected;
+    private SortItem? itemSelected;
     private int swapsDone;
     private int totalSwaps;
 
@@ -20,25 +20,24 @@ public sealed class SortEventSlot : EventGameSlot
 
     protected override IEnumerable<string> MorePictures => ["manswerbg_1", "manswerbg_2", "manswerbg_3"];
 
-    public static bool IsCorrect(int[] pCorrectOrder, IReadOnlyList<SortEventItem> pPlayerOrder) =>
+    public static bool IsCorrect(int[] pCorrectOrder, IReadOnlyList<SortItem> pPlayerOrder) =>
         pPlayerOrder.Index().All(card => card.Item.currentOrder == pCorrectOrder[card.Index]);
 
-    public SortEventItem? GetSelectedItem() => itemSelected;
+    public SortItem? GetSelectedItem() => itemSelected;
 
-    /// <summary>Takes the card that the finger holds, unless another is held; the cards under it then hear the finger.</summary>
-    public void SelectItem(SortEventItem pSelection)
-    {
-        if (itemSelected is not null) return;
+    public void Block(bool covered) => blockPanel.Active = covered;
 
-        Stage.Host.Device.Vibrate();
-        Log.Info(pSelection.Node.Name ?? "");
-        itemSelected = pSelection;
-        pSelection.Node.CatchesTouches = false;
-    }
+    public void Released(bool swapping) => SetSwaps(swapping ? 2 : 1);
+
+    /// <summary>Each card says so when its move ends; the order is checked once both of a swap have.</summary>
+    public void Arrived() => EventsService.OnSortEventSwapped.Raise();
+
+    /// <summary>Takes the card that the finger holds, unless another is held.</summary>
+    public void SelectItem(SortItem pSelection) => itemSelected ??= pSelection.Lift();
 
     public void ClearSelection()
     {
-        itemSelected?.Node.CatchesTouches = true;
+        itemSelected?.Put();
         itemSelected = null;
     }
 
@@ -67,11 +66,6 @@ public sealed class SortEventSlot : EventGameSlot
         {
             AfterASecond(HideResultPanel);
         }
-    }
-
-    protected override void Awake()
-    {
-        foreach (var card in answers) card._sortGame = this;
     }
 
     protected override void OnEnable()
