@@ -75,6 +75,21 @@ public sealed class SpaceTests : StageTests
         Assert.Equal(SKRectI.Create(100, 300, 200, 200), Ink(SKColors.Red));
     }
 
+    [Fact]
+    public void Ground_that_reaches_behind_the_camera_is_drawn_only_where_it_lies_ahead()
+    {
+        var world = new World();
+        var camera = world.Add(new SpaceCamera { FieldOfView = 90, Near = 0.1f });
+        world.Add(new SpaceObject { Shape = new Polygon(new(-50, -1, -50), new(50, -1, -50), new(50, -1, 50), new(-50, -1, 50)) { Color = SKColors.Red } });
+        Show(new SpaceView { World = world, Camera = camera, SkyTop = SKColors.Blue, SkyHorizon = SKColors.Blue }.On(Area(0, 0, Width, Height)));
+
+        // The horizon lies across the middle; beyond 50 units the ground ends a little below it.
+        var ground = Ink(SKColors.Red);
+        Assert.Equal((0, Width, Height), (ground.Left, ground.Right, ground.Bottom));
+        Assert.InRange(ground.Top, Height / 2 + 1, Height / 2 + 12);
+        Assert.Equal(SKColors.Blue, PixelAt(Width / 2, Height / 2 - 10));
+    }
+
     private static SpaceObject Crate(string tag, float z) =>
         new() { LocalPosition = new(0, 0, z), Collider = new BoxCollider { Tag = tag, Size = Vector3.One } };
 

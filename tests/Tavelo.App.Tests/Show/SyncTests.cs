@@ -31,4 +31,18 @@ public sealed class SyncTests
         Assert.Equal(cleaned, Assert.Single(received));
         Assert.True(AzureWebPubSubManager.TryParseAzureSocketData(received[0], out var parsed) && parsed.topic == "t");
     }
+
+    [Fact]
+    public void MessagesSentOneAfterAnotherReachTheGroupAllAndInOrder()
+    {
+        using var phone = Phone.JoinedTo(pin: "1001");
+        string[] names = ["Ana", "Ben", "Cai", "Dee", "Eli"];
+        phone.Do(() =>
+        {
+            foreach (var name in names) AzureWebPubSubManager.Instance.SendToGroup("1001", new LoginSocketMessage("", name, "1001", 0)).Forget();
+        });
+        phone.WaitUntil(() => phone.Venue.SocketLogins.Count > names.Length);
+
+        Assert.Equal(["Nora", .. names], phone.Venue.SocketLogins.Select(login => login.User));
+    }
 }
