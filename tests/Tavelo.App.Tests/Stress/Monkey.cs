@@ -19,7 +19,7 @@ internal sealed class Monkey(Phone phone, Random random)
 
     private readonly Queue<string> trail = [];
 
-    /// <summary>The screens and slots that it has been on.</summary>
+    /// <summary>The screens, slots, panels and popups that it has seen.</summary>
     public HashSet<string> Visited { get; } = [];
 
     public void Play(int actions)
@@ -29,7 +29,7 @@ internal sealed class Monkey(Phone phone, Random random)
             try
             {
                 Act();
-                if (random.Next(20) == 0) phone.Draw();
+                if (random.Next(20) == 0) CheckDrawing();
                 CheckScreens();
             }
             catch (Exception failure)
@@ -83,11 +83,36 @@ internal sealed class Monkey(Phone phone, Random random)
     {
         var staying = phone.Shown<TaveloScreen>().Where(screen => !screen.IsLeaving).Select(screen => screen.GetType().Name).ToList();
         Visited.UnionWith(staying);
+        Visited.UnionWith(phone.Shown<Component>().Where(IsOver).Select(part => part.GetType().Name));
 
         // The error about an unknown PIN stands alone.
         if (staying.Count == 0 && phone.Shown<ErrorScreen>().Any()) return;
         Assert.True(staying.Count == 1, $"The screens up are: [{string.Join(", ", staying)}].");
     }
+
+    /// <summary>What opens over the screens.</summary>
+    private static bool IsOver(Component part) => part is SlideUpPanel or PickerPanel or SideMenuScreen or Logger or PopupScreen or DeleteAccountScreen;
+
+    /// <summary>A window whose every row is one colour shows the background alone.</summary>
+    private void CheckDrawing()
+    {
+        using var pixels = phone.Draw().PeekPixels();
+        // A video's black cover is up for a moment before it plays.
+        if (phone.Shown<VideoRoundTrip>().Any()) return;
+
+        var colours = pixels.GetPixelSpan<uint>();
+        var width = pixels.Width;
+        for (var row = 0; row < colours.Length; row += width * 4)
+        {
+            foreach (var colour in colours.Slice(row, width))
+                if (!IsNear(colour, colours[row])) return;
+        }
+
+        Assert.Fail("The window is blank.");
+    }
+
+    private static bool IsNear(uint one, uint other) =>
+        Enumerable.Range(0, 4).All(channel => Math.Abs((int)(one >> (channel * 8) & 0xFF) - (int)(other >> (channel * 8) & 0xFF)) < 16);
 
     private T Pick<T>(T[] choices) => choices[random.Next(choices.Length)];
 

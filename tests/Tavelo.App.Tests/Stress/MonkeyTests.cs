@@ -6,10 +6,15 @@ public sealed class MonkeyTests(ITestOutputHelper output)
 {
     private const int ActionsPerSeed = 1000;
 
-    /// <summary>A few seeds, or the range in TAVELO_MONKEY_SEEDS: 1-1000 makes a million actions.</summary>
+    /// <summary>Seeds that once found a fault: a switch of the ordering game while an item went back to its place.</summary>
+    private static readonly int[] Found = [361, 999];
+
+    /// <summary>A few seeds and those that found faults, or the range in TAVELO_MONKEY_SEEDS: 1-1000 makes a million actions.</summary>
     public static TheoryData<int> Seeds()
     {
-        var range = (Environment.GetEnvironmentVariable("TAVELO_MONKEY_SEEDS") ?? "1-12").Split('-').Select(int.Parse).ToArray();
+        if (Environment.GetEnvironmentVariable("TAVELO_MONKEY_SEEDS") is not { } seeds) return [.. Enumerable.Range(1, 12), .. Found];
+
+        var range = seeds.Split('-').Select(int.Parse).ToArray();
         return [.. Enumerable.Range(range[0], range[^1] - range[0] + 1)];
     }
 
@@ -30,7 +35,7 @@ public sealed class MonkeyTests(ITestOutputHelper output)
 
     [Theory]
     [MemberData(nameof(Seeds))]
-    public void DamagedRepliesAndFramesNeitherStopTheAppNorCostTheAccount(int seed)
+    public void DamagedRepliesAndFramesADroppedSocketAndALostServerNeitherStopTheAppNorCostTheAccount(int seed)
     {
         using var first = Phone.AtHome(new PhoneSetup { Seed = seed, Promotions = true });
         var account = Services.Keys.GetAccount();
@@ -46,8 +51,19 @@ public sealed class MonkeyTests(ITestOutputHelper output)
             EventsService.OnSynchroCompleted.Raise();
             ScreensManager.Instance.Open("[syncing]");
         });
+        // Now and then the socket drops, and one show in three loses its server for a minute halfway through.
+        var stopsAt = seed % 3 == 0 ? 60 + seed * 7 % 240 : -1;
+        IDisposable? serverDown = null;
         for (var second = 0; second < 360; second++)
         {
+            if (second % 97 == seed % 97) phone.Venue.DropSockets(pin);
+            if (second == stopsAt)
+            {
+                serverDown = phone.Wire.Fail("/");
+                phone.Venue.DropSockets(pin);
+            }
+
+            if (second == stopsAt + 60) serverDown?.Dispose();
             phone.Venue.Publish(pin, vandal.Frame(phone.PlayerId));
             phone.Advance(seconds: 1);
             vandal.Poke(phone);

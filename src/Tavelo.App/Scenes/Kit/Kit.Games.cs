@@ -5,8 +5,16 @@ public static partial class Kit
 {
     public static readonly IReadOnlyList<SKColor> AnswerColors = [Palette.Pink, Palette.Teal, Palette.Action, Palette.Violet];
 
-    /// <summary>A slot's own background picture, over the whole window.</summary>
-    public static Image SlotBackground() => Image(null, ImageFit.Cover);
+    /// <summary>
+    /// A slot's own background picture, over the whole window. The picture may carry clues for the board, so a copy of
+    /// it lies in the board's room at the board's scale, and in a window of another shape the rest shows it dimmed.
+    /// </summary>
+    public static Image SlotBackground()
+    {
+        var (inner, shade) = (Image(null, ImageFit.Cover), Shape(Palette.BackgroundBottom.Faded(0.85f), 0).Filling().Hidden());
+        var background = Image(null, ImageFit.Cover);
+        return background.Holding(shade, Fitted(Sizes.PhoneHeight, inner)).With(new Copied(background, inner, shade.Node));
+    }
 
     /// <summary>A game's column. It keeps a phone's proportions, so it leaves free the same part of the background in any window.</summary>
     public static Node Board(params IEnumerable<IElement> content) =>
@@ -47,7 +55,10 @@ public static partial class Kit
     public static Node Verdict(bool right)
     {
         var card = Card(Emblem(right ? Icons.Check : Icons.Cross, right ? Palette.Teal : Palette.Pink), Title(right ? "gm_correct" : "gm_wrong"));
-        return Cover(card.Margined(left: Sizes.Touch, right: Sizes.Touch).With(new PopupEntity())).Hidden();
+
+        // An edge, so that the card stands apart from answers of its own colour.
+        (card.OutlineColor, card.OutlineWidth) = (Palette.Text.Faded(0.35f), Sizes.Line * 0.75f);
+        return Cover(card.Margined(left: Sizes.Gap, right: Sizes.Gap).With(new PopupEntity())).Hidden();
     }
 
     /// <summary>Says right or wrong in one line, and leaves what lies around it free to see and to tap.</summary>
@@ -57,6 +68,17 @@ public static partial class Kit
         var line = Shape(Palette.Surface, Box.Round).Wide(Extent.Fit).Padded(Sizes.Gap, Sizes.SmallGap)
             .Holding(Row(Emblem(icon, color, Sizes.Touch), Title(key).Lines(1).Wide(Extent.Fit)));
         return line.With(new PopupEntity()).Hidden().Node;
+    }
+
+    /// <summary>Keeps the board's copy of a slot's background the same as the picture that its script shows.</summary>
+    private sealed class Copied(Image background, Image copy, Node shade) : Component
+    {
+        protected override void Update()
+        {
+            if (copy.Picture == background.Picture && copy.Color == background.Color) return;
+
+            (copy.Picture, copy.Color, shade.Active) = (background.Picture, background.Color, background.Picture is not null);
+        }
     }
 
     private static AnswerStar Star()

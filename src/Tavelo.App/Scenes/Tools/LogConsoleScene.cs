@@ -21,12 +21,14 @@ public static class LogConsoleScene
         var lines = new LogLinesEntity { rows = rows, lineHeight = TextSize * 1.25f }
             .On(Kit.Shape(Shade, 0).Filling().Padded(Sizes.SmallGap, Sizes.SmallGap).Holding(Kit.Layer(column).Margined(right: Sizes.Touch)));
         var icon = Kit.Icon(Icons.Close).Colored(Palette.Text);
-        var toggle = Kit.Tappable(Kit.Shape(Shade, Box.Round).Sized(Sizes.Touch).Named("console").Holding(icon)).Anchored(Anchor.TopRight);
+        // The button keeps clear of the window's edges; the folded console is just the button and that margin.
+        var toggle = Kit.Tappable(Kit.Shape(Shade, Box.Round).Sized(Sizes.Touch).Named("console").Holding(icon))
+            .Anchored(Anchor.TopRight).Margined(top: Sizes.SmallGap, right: Sizes.SmallGap);
         var console = Kit.Layer(lines, toggle).Tall(OpenHeight);
         return new Logger
         {
             height = OpenHeight,
-            closedSize = Sizes.Touch,
+            closedSize = Sizes.Touch + Sizes.SmallGap,
             spriteOpenIcon = Terminal,
             spriteCloseIcon = Icons.Close,
             levelIcons = [Icons.Info, Icons.Alert, Failure],
@@ -41,7 +43,7 @@ public static class LogConsoleScene
     public static Node TestData(TestAccount account)
     {
         var manager = new TestDataManager { account = account };
-        return Kit.Row(Sizes.SmallGap, Kit.SecondButton("td_login", manager.LoginPlayer), Language(manager, "es"), Language(manager, "en"))
+        return Kit.Row(Sizes.SmallGap, Fitting(Kit.SecondButton("td_login", manager.LoginPlayer)), Language(manager, "es"), Language(manager, "en"))
             .Wide(Extent.Fit).Anchored(Anchor.TopLeft).Margined(Sizes.Gap, Sizes.Touch, 0, 0).With(manager);
     }
 
@@ -49,6 +51,13 @@ public static class LogConsoleScene
     {
         var button = Kit.SecondButton(null, () => manager.ChangeLang(lang));
         button.Label.Saying(lang);
-        return button;
+        return Fitting(button);
+    }
+
+    /// <summary>As wide as its text on one line, so that the strip stays one short row.</summary>
+    private static Button Fitting(Button button)
+    {
+        button.Label.Lines(1).Wide(Extent.Fit);
+        return button.Wide(Extent.Fit);
     }
 }

@@ -20,9 +20,13 @@ public sealed class SortSlot : QuestionGameSlot, ISortGame
     /// <summary>The game that a node is part of.</summary>
     public static SortSlot Holding(Node node) => node.Lineage().Select(each => each.Get<SortSlot>()).First(game => game is not null)!;
 
+    /// <summary>Whether an item is held or on its way.</summary>
+    public bool IsBusy => itemSelected is not null || answers.Any(item => item.IsMoving);
+
     public SortItem? GetSelectedItem() => itemSelected;
 
-    public void Block(bool covered) => blockPanel.Active = covered;
+    /// <summary>The block stays while any item is under way, so that no switch sends one that has not arrived.</summary>
+    public void Block(bool covered) => blockPanel.Active = covered || answers.Any(item => item.IsMoving);
 
     /// <summary>A swap takes the time of the answer, as the switch buttons do.</summary>
     public void Released(bool swapping)
