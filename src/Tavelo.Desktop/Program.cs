@@ -12,6 +12,7 @@ internal static class Program
 
     private static int Main(string[] args)
     {
+        NativeHeap.ShareArenas();
         try
         {
             if (Options.Parse(args) is { } options) Run(options);

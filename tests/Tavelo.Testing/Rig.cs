@@ -54,6 +54,9 @@ public class Rig : IDisposable
 
     public List<LogEntry> Logged { get; } = [];
 
+    /// <summary>How long the last frame took on the main thread, without the waits for what was in flight.</summary>
+    public TimeSpan FrameCost { get; private set; }
+
     /// <summary>The lines logged as warnings or errors.</summary>
     public IEnumerable<string> Complaints => Logged.Where(entry => entry.Level > LogLevel.Information).Select(entry => entry.Message);
 
@@ -76,7 +79,9 @@ public class Rig : IDisposable
         WaitUntilQuiet();
         MoveClock(length ?? FrameTime);
         WaitUntilQuiet();
+        var started = Stopwatch.GetTimestamp();
         Stage.Frame();
+        FrameCost = Stopwatch.GetElapsedTime(started);
         ThrowFailures();
     }
 

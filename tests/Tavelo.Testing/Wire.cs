@@ -47,6 +47,9 @@ public sealed class Wire(TimeProvider clock) : DelegatingHandler(new SocketsHttp
     /// <summary>The JSON of each request with a topic, oldest first.</summary>
     public List<JsonNode> Sent(string topic) => [.. requests.Where(request => request.Topic == topic).Select(request => request.Body!)];
 
+    /// <summary>Forgets the requests recorded so far, so that a long run does not keep them all.</summary>
+    public void Forget() => requests.Clear();
+
     /// <summary>Changes the JSON of the stand-in's replies.</summary>
     public IDisposable Edit(string topicOrUrl, Action<JsonNode> change) => Rewrite(topicOrUrl, text =>
     {

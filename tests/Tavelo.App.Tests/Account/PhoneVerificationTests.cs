@@ -89,6 +89,27 @@ public sealed class PhoneVerificationTests
     }
 
     [Fact]
+    public void AReplyThatCannotBeReadLeavesTheNextRequestItsOwnCode()
+    {
+        using var phone = ProfileTests.AtProfile();
+        OpenPhoneEditor(phone);
+        ChoosePrefix(phone, "( +34 )  Spain");
+        phone.Type("600111222");
+        using (phone.Wire.AnswerRaw("validate_phone", "not a reply"))
+        {
+            phone.Press(Key.Enter);
+            phone.WaitForText("vp_title");
+            phone.Advance(seconds: 0.5);
+        }
+
+        phone.Press(Key.Escape);
+        phone.Advance(seconds: 0.5);
+        phone.Press(Key.Enter);
+        phone.WaitForText("vp_title");
+        TypeTextedCode(phone);
+    }
+
+    [Fact]
     public void AStoredNumberIsNotSentAgainButANewPrefixForItIsVerified()
     {
         using var phone = ProfileTests.AtProfile();

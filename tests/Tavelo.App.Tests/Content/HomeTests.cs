@@ -73,6 +73,23 @@ public sealed class HomeTests
         else phone.WaitForScreen(lands);
     }
 
+    [Theory]
+    [InlineData("[prizes]", "[prizes]")]
+    [InlineData("[nowhere]", "[home]")]
+    public void ANotificationThatLaunchedTheAppOpensItsScreenOnce(string screen, string lands)
+    {
+        using var phone = Phone.AtWelcome(new PhoneSetup { Devices = new FakeDevices { LaunchScreen = screen } });
+        phone.LogIn(Phone.SamplePlayer);
+
+        phone.WaitForScreen(lands);
+        phone.Tap("nav home");
+        phone.WaitForScreen("[home]");
+        phone.Advance(1);
+
+        Assert.True(phone.Screens.SequenceEqual(["[home]"]));
+        Assert.False(Services.Keys.Exist(KeysService.openScreenFromNotification));
+    }
+
     [Fact]
     public void ComingBackFromThePrizesRefreshesTheFeedAtMostEveryThirtySeconds()
     {

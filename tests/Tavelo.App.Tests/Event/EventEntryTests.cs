@@ -81,14 +81,12 @@ public sealed class EventEntryTests
     [Theory]
     [InlineData("3003", true)]
     [InlineData("3001", false)]
-    public async Task ThePuzzleOpensOnTheCodeThatTheVenueShowsAndNoOther(string shown, bool opens)
+    public void ThePuzzlesNewsItemOpensItOnTheCodeThatTheVenueShowsAndNoOther(string shown, bool opens)
     {
-        var devices = new FakeDevices();
-        using var phone = Phone.AtHome(new PhoneSetup { Devices = devices });
-        using (var http = new HttpClient()) devices.CameraSees = await http.GetByteArrayAsync(new Uri(phone.StandIn.Address, $"qr/{shown}.png"));
-
-        // As the puzzle's news item does.
-        phone.Do(() => EventsService.OnOpenScanner.Raise("3003"));
+        using var phone = Phone.AtHome();
+        Events.ShowCode(phone, shown);
+        phone.WaitFor("Picture puzzle");
+        phone.Tap("Picture puzzle");
         phone.Advance(seconds: 1);
         if (opens) phone.WaitForText("ev_start");
 

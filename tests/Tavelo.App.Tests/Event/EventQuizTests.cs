@@ -56,9 +56,32 @@ public sealed class EventQuizClockTests
     }
 }
 
-/// <summary>The road of the sample player into an event game, past its advert.</summary>
+public sealed class EventQuizBoostTests
+{
+    [Theory]
+    [InlineData("-1", "2", 3)]
+    [InlineData("1", "0.5", 1.5)]
+    [InlineData("0", "5", 0)]
+    [InlineData("2", "5", 0)]
+    [InlineData("one", "5", 0)]
+    public void ARightAnswerWinsTimeWhenTheRunReachesTheLimit(string limit, string seconds, double won)
+    {
+        using var phone = Events.Open("3001", show => show["showslots"]![0]!["extra_values"] = new JsonArray(limit, seconds));
+        var clock = phone.Shown<BuzzEventSlot>().Single().view.timerText;
+
+        var before = double.Parse(clock.Text, CultureInfo.InvariantCulture);
+        Events.Answer(phone, "Saturn");
+
+        Assert.Equal(before - 1 + won, double.Parse(clock.Text, CultureInfo.InvariantCulture));
+    }
+}
+
+/// <summary>The road of the sample player into an event game: the news item that announces it, and its advert.</summary>
 internal static class Events
 {
+    /// <summary>The news item of each event, as the stand-in words it.</summary>
+    private static readonly Dictionary<string, string> NewsItems = new() { ["3001"] = "Space quiz", ["3002"] = "In order", ["3003"] = "Picture puzzle" };
+
     /// <summary>Taps an answer as soon as it shows, and waits until the next question does.</summary>
     public static void Answer(Phone phone, string answer)
     {
@@ -66,14 +89,26 @@ internal static class Events
         phone.Advance(seconds: 0.98);
     }
 
-    /// <summary>Opens an event, whose show record <paramref name="change"/> may change first, and starts its game.</summary>
+    /// <summary>Lets the camera see the QR code that the venue shows for a show.</summary>
+    public static void ShowCode(Phone phone, string pin)
+    {
+        using var http = new HttpClient();
+        phone.Devices.CameraSees = http.GetByteArrayAsync(new Uri(phone.StandIn.Address, $"qr/{pin}.png")).Result;
+    }
+
+    /// <summary>
+    /// Taps the news item of an event, whose show record <paramref name="change"/> may change first, declines the
+    /// advert and starts the game. The puzzle's item asks for its code, which the camera then sees.
+    /// </summary>
     public static Phone Open(string pin, Action<JsonNode>? change = null)
     {
         var phone = Phone.AtHome();
         try
         {
             if (change is not null) phone.Wire.Edit("show_player_pin", change);
-            phone.EnterPin(pin);
+            if (pin == "3003") ShowCode(phone, pin);
+            phone.WaitFor(NewsItems[pin]);
+            phone.Tap(NewsItems[pin]);
             if (pin == "3001")
             {
                 phone.WaitForText("ad_skip");

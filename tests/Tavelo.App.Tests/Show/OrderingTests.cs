@@ -33,4 +33,22 @@ public sealed class OrderingTests
         phone.WaitForPhase("gameover");
         Assert.InRange(phone.Venue.ScoreOf(phone.PlayerId), 1650, 1700);
     }
+
+    [Fact]
+    public void AnItemThatSettlesDoesNotLetASwitchThroughWhileTheOthersStillMove()
+    {
+        using var phone = Phone.JoinedTo(pin: "1002");
+        phone.WaitForPhase("game");
+        phone.Advance(seconds: 1);
+
+        phone.Tap("Whale");
+        phone.Advance(seconds: 0.1);
+        phone.Tap("switch 1-2");
+        phone.Advance(seconds: 0.16);
+        phone.Tap("switch 2-3");
+        phone.Advance(seconds: 1);
+
+        var orders = phone.Shown<SortItem>().Select(item => item.currentOrder).Order();
+        Assert.Equal([1, 2, 3], orders);
+    }
 }

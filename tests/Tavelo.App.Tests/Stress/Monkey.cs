@@ -29,7 +29,7 @@ internal sealed class Monkey(Phone phone, Random random)
             try
             {
                 Act();
-                if (random.Next(20) == 0) phone.Draw();
+                if (random.Next(20) == 0) CheckDrawing();
                 CheckScreens();
             }
             catch (Exception failure)
@@ -88,6 +88,27 @@ internal sealed class Monkey(Phone phone, Random random)
         if (staying.Count == 0 && phone.Shown<ErrorScreen>().Any()) return;
         Assert.True(staying.Count == 1, $"The screens up are: [{string.Join(", ", staying)}].");
     }
+
+    /// <summary>A window whose every row is one colour shows the background alone.</summary>
+    private void CheckDrawing()
+    {
+        using var pixels = phone.Draw().PeekPixels();
+        // A video's black cover is up for a moment before it plays.
+        if (phone.Shown<VideoRoundTrip>().Any()) return;
+
+        var colours = pixels.GetPixelSpan<uint>();
+        var width = pixels.Width;
+        for (var row = 0; row < colours.Length; row += width * 4)
+        {
+            foreach (var colour in colours.Slice(row, width))
+                if (!IsNear(colour, colours[row])) return;
+        }
+
+        Assert.Fail("The window is blank.");
+    }
+
+    private static bool IsNear(uint one, uint other) =>
+        Enumerable.Range(0, 4).All(channel => Math.Abs((int)(one >> (channel * 8) & 0xFF) - (int)(other >> (channel * 8) & 0xFF)) < 16);
 
     private T Pick<T>(T[] choices) => choices[random.Next(choices.Length)];
 

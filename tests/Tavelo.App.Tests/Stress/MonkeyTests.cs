@@ -30,7 +30,7 @@ public sealed class MonkeyTests(ITestOutputHelper output)
 
     [Theory]
     [MemberData(nameof(Seeds))]
-    public void DamagedRepliesAndFramesNeitherStopTheAppNorCostTheAccount(int seed)
+    public void DamagedRepliesAndFramesADroppedSocketAndALostServerNeitherStopTheAppNorCostTheAccount(int seed)
     {
         using var first = Phone.AtHome(new PhoneSetup { Seed = seed, Promotions = true });
         var account = Services.Keys.GetAccount();
@@ -46,8 +46,19 @@ public sealed class MonkeyTests(ITestOutputHelper output)
             EventsService.OnSynchroCompleted.Raise();
             ScreensManager.Instance.Open("[syncing]");
         });
+        // Now and then the socket drops, and one show in three loses its server for a minute halfway through.
+        var stopsAt = seed % 3 == 0 ? 60 + seed * 7 % 240 : -1;
+        IDisposable? serverDown = null;
         for (var second = 0; second < 360; second++)
         {
+            if (second % 97 == seed % 97) phone.Venue.DropSockets(pin);
+            if (second == stopsAt)
+            {
+                serverDown = phone.Wire.Fail("/");
+                phone.Venue.DropSockets(pin);
+            }
+
+            if (second == stopsAt + 60) serverDown?.Dispose();
             phone.Venue.Publish(pin, vandal.Frame(phone.PlayerId));
             phone.Advance(seconds: 1);
             vandal.Poke(phone);

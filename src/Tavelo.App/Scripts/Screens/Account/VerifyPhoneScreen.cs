@@ -12,8 +12,8 @@ public sealed class VerifyPhoneScreen : SlideUpPanel
     /// <summary>The accepted reply to this opening's request; until it comes, no code verifies.</summary>
     private ValidatePhoneData? data;
 
-    // Replies carry nothing that names their request, so they are matched to the requests in order.
-    private int sent, answered, mine;
+    /// <summary>Counts the openings, so that the reply to an earlier one is not taken for this one's.</summary>
+    private int openings;
 
     public void OnEdit() => errorBlock.Active = false;
 
@@ -23,24 +23,22 @@ public sealed class VerifyPhoneScreen : SlideUpPanel
         else errorBlock.Active = true;
     }
 
-    /// <summary>Every reply to "validate_phone", whether or not the panel is still open.</summary>
-    public void Answered(ValidatePhoneData reply)
-    {
-        if (answered++ == mine && IsShown && reply.ok) data = reply;
-    }
-
-    /// <summary>A request that failed on the way will have no reply.</summary>
-    public void Failed() => answered = Math.Min(answered + 1, sent);
-
     protected override void OnEnable()
     {
         base.OnEnable();
         Listen(EventsService.OnPhoneValidationCompleted, Close);
-        (inputCode.Text, errorBlock.Active, data, mine) = ("", false, null, sent++);
-        Services.Server.SendMessageToServer<ValidatePhoneData>(new ValidatePhoneMessage(Services.Keys.DeviceId, prefix, phone, Services.Keys.LangCode));
+        (inputCode.Text, errorBlock.Active, data) = ("", false, null);
+        AskForCode(++openings).Forget();
     }
 
     protected override void Update() => validateBtn.Enabled = inputCode.Text.Length > 0;
 
     protected override void OnDisable() => prefix = phone = "";
+
+    private async Task AskForCode(int opening)
+    {
+        var reply = await Services.Server.WaitResponseFromServerAsync<ValidatePhoneData>(
+            new ValidatePhoneMessage(Services.Keys.DeviceId, prefix, phone, Services.Keys.LangCode));
+        if (opening == openings && IsShown && reply is { ok: true }) data = reply;
+    }
 }

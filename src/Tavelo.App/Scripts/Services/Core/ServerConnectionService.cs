@@ -48,21 +48,24 @@ public sealed class ServerConnectionService(Stage stage) : IService
         Log.Info(url);
     }
 
-    /// <summary>The exchange of a send. It ends once the reply, if one came, has been raised.</summary>
-    public async Task WaitResponseFromServerAsync<T>(IServerMessage pMsg, bool waitResponse = true, bool encrypt = true)
+    /// <summary>The exchange of a send. It ends once the reply, if one came, has been raised, and gives that reply.</summary>
+    public async Task<T?> WaitResponseFromServerAsync<T>(IServerMessage pMsg, bool waitResponse = true, bool encrypt = true)
         where T : class, IServerData
     {
         var reply = await Post(pMsg, encrypt, control: encrypt ? "1" : "0");
-        if (!reply.Succeeded || !waitResponse) return;
+        if (!reply.Succeeded || !waitResponse) return null;
 
         try
         {
-            if (Json.TryRead(encrypt ? Services.Encryption.ToDecrypt(reply.Text) : reply.Text, out T? record))
-                EventsService.OnServerReply.Raise(record);
+            if (!Json.TryRead(encrypt ? Services.Encryption.ToDecrypt(reply.Text) : reply.Text, out T? record)) return null;
+
+            EventsService.OnServerReply.Raise(record);
+            return record;
         }
         catch (Exception error) when (error is FormatException or CryptographicException)
         {
             Log.Error($"A {typeof(T).Name} reply could not be decrypted: {error.Message}");
+            return null;
         }
     }
 

@@ -15,7 +15,7 @@ public sealed class SortItem : Component, IPressHandler, IDragHandler, IHoverHan
     public Vector2 originPosition, currentPos, targetPos;
     public int currentOrder, targetOrder;
 
-    private bool moving;
+    private bool moving, travelling;
     private SortItem? swapItem;
     private int silbing;
 
@@ -24,13 +24,16 @@ public sealed class SortItem : Component, IPressHandler, IDragHandler, IHoverHan
 
     private bool IsSelected => _sortGame.GetSelectedItem() == this;
 
+    /// <summary>Whether the item is on its way to a place, or about to set off.</summary>
+    public bool IsMoving => moving || travelling;
+
     public void SetPositions() => (originPosition, currentPos, targetPos, currentOrder, targetOrder) =
         (Node.Position, Node.Position, Node.Position, originalOrder, originalOrder);
 
     public void ResetPos()
     {
         Tween.Stop(Node);
-        (Node.Position, Node.Scale, moving, swapItem) = (originPosition, Vector2.One, false, null);
+        (Node.Position, Node.Scale, moving, travelling, swapItem) = (originPosition, Vector2.One, false, false, null);
         (currentPos, targetPos, currentOrder, targetOrder) = (originPosition, originPosition, originalOrder, originalOrder);
     }
 
@@ -127,7 +130,7 @@ public sealed class SortItem : Component, IPressHandler, IDragHandler, IHoverHan
     {
         if (!moving) return;
 
-        moving = false;
+        (moving, travelling) = (false, true);
         Tween.Stop(Node);
         Tween.Scale(Node, 1, MoveSeconds);
         Tween.Move(Node, targetPos, MoveSeconds).Then(Arrive);
@@ -135,8 +138,8 @@ public sealed class SortItem : Component, IPressHandler, IDragHandler, IHoverHan
 
     private void Arrive()
     {
+        (Node.Position, currentPos, currentOrder, swapItem, travelling) = (targetPos, targetPos, targetOrder, null, false);
         _sortGame.Block(false);
-        (Node.Position, currentPos, currentOrder, swapItem) = (targetPos, targetPos, targetOrder, null);
         Node.SiblingIndex = silbing;
         _sortGame.Arrived();
     }

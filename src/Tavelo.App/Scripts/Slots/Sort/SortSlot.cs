@@ -22,7 +22,8 @@ public sealed class SortSlot : QuestionGameSlot, ISortGame
 
     public SortItem? GetSelectedItem() => itemSelected;
 
-    public void Block(bool covered) => blockPanel.Active = covered;
+    /// <summary>The block stays while any item is under way, so that no switch sends one that has not arrived.</summary>
+    public void Block(bool covered) => blockPanel.Active = covered || answers.Any(item => item.IsMoving);
 
     /// <summary>A swap takes the time of the answer, as the switch buttons do.</summary>
     public void Released(bool swapping)

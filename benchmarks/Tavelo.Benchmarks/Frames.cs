@@ -1,0 +1,191 @@
+using System.Diagnostics;
+using System.Numerics;
+using Tavelo.Desktop;
+
+namespace Tavelo.Benchmarks;
+
+/// <summary>What the player does in one frame of a scene; false once the scene is over.</summary>
+internal delegate bool Step(int frame);
+
+/// <summary>A scene to time: how to reach it on a new phone, and how to play it there.</summary>
+internal sealed record Scene(string Name, Func<Phone> Open, Func<Phone, Step> Play);
+
+/// <summary>
+/// Frames drawn into a real window: the phone steps on its manual clock, and each frame costs its step, its drawing
+/// and its presenting. The floor is the same window, cleared and presented.
+/// </summary>
+internal static class Frames
+{
+    private const int BareFrames = 600;
+    private const int FramesBetweenTouches = 40;
+    private const double SixtyASecond = 1000 / 60.0;
+
+    public static void Measure(Table table)
+    {
+        var sizes = new[] { Rig.PhoneSize, new SKSizeI(Rig.PhoneSize.Width * 2, Rig.PhoneSize.Height * 2) };
+        var results = new Dictionary<SKSizeI, (Timings Bare, List<(string Name, Timings Frames)> Scenes)>();
+
+        // The larger size goes first, so that the smaller one meets warm code, as a player would.
+        foreach (var size in sizes.Reverse())
+        {
+            using var window = new Window("Tavelo", size);
+            var bare = Bare(window);
+            results[size] = (bare, [.. Scenes().Select(scene => (scene.Name, Time(scene, window, size)))]);
+        }
+
+        var (floor, scenes) = results[sizes[0]];
+        table.Heading($"A frame, drawn and presented, at {sizes[0].Width} x {sizes[0].Height}: median / 99th percentile");
+        table.Add(new Row("a bare window, cleared and presented (the floor)", floor.ToString()));
+        foreach (var (name, frames) in scenes)
+        {
+            var (most, worst) = (8 * floor.Median, 4.0);
+            table.Add(new Row(name, frames.ToString(), $"{frames.Median / floor.Median:F1} x bare", $"{most:F2} / {worst:F2} ms", frames.Median <= most && frames.P99 <= worst));
+        }
+
+        var (largeFloor, large) = results[sizes[1]];
+        var slowest = large.MaxBy(scene => scene.Frames.P99);
+        table.Heading($"At {sizes[1].Width} x {sizes[1].Height}");
+        table.Add(new Row("a bare window, cleared and presented (the floor)", largeFloor.ToString()));
+        table.Add(new Row($"the slowest: {slowest.Name}", slowest.Frames.ToString(), $"{slowest.Frames.Median / largeFloor.Median:F1} x bare", $"60 fps: {SixtyASecond:F2} ms", slowest.Frames.P99 <= SixtyASecond));
+    }
+
+    private static Timings Bare(Window window)
+    {
+        Action<SKCanvas> clear = canvas => canvas.Clear(SKColors.Black);
+        var times = new List<double>();
+        for (var frame = 0; frame < BareFrames; frame++)
+        {
+            var started = Stopwatch.GetTimestamp();
+            window.Present(clear);
+            times.Add(Stopwatch.GetElapsedTime(started).TotalMilliseconds);
+        }
+
+        return new Timings(times.Skip(BareFrames / 10));
+    }
+
+    private static Timings Time(Scene scene, Window window, SKSizeI size)
+    {
+        using var phone = scene.Open();
+        phone.Do(() => phone.Stage.Scaler.Display = size);
+        var step = scene.Play(phone);
+        Action<SKCanvas> draw = phone.Stage.Draw;
+        var times = new List<double>();
+        for (var frame = 0; step(frame); frame++)
+        {
+            phone.Frame();
+            var started = Stopwatch.GetTimestamp();
+            window.Present(draw);
+            times.Add((phone.FrameCost + Stopwatch.GetElapsedTime(started)).TotalMilliseconds);
+        }
+
+        return new Timings(times);
+    }
+
+    private static IEnumerable<Scene> Scenes()
+    {
+        yield return new Scene("the home screen, its feed scrolled by the wheel", () => Phone.AtHome(), phone =>
+        {
+            phone.Stage.Pointer.Move(new Vector2(phone.Stage.Scaler.Display.Width / 2f, phone.Stage.Scaler.Display.Height / 2f));
+            return frame =>
+            {
+                phone.Stage.Pointer.Wheel(frame % 100 < 50 ? 1 : -1);
+                return frame < 300;
+            };
+        });
+        yield return new Scene("the nationality picker, scrolled by the wheel", OpenNationalities, phone =>
+        {
+            phone.Stage.Pointer.Move(phone.CenterOf(phone.Shown<SelectNationalityScreen>().Single().scroll));
+            return frame =>
+            {
+                phone.Stage.Pointer.Wheel(frame % 100 < 50 ? 1 : -1);
+                return frame < 300;
+            };
+        });
+        yield return new Scene("the log console of 100,000 lines, a line a frame", OpenConsole, phone => frame =>
+        {
+            phone.Do(() => Log.Info($"A new line in frame {frame}"));
+            return frame < 300;
+        });
+
+        foreach (var (pin, game) in LiveGames)
+        {
+            yield return new Scene($"the {game} game, played (show {pin})", () => Phone.JoinedTo(pin).Then(phone => phone.WaitUntil(() => Game.IsShown, 420)), phone => frame =>
+            {
+                if (frame > 0 && frame % FramesBetweenTouches == 0) Touch(phone, Game);
+                // The frame that shows the next slot is that slot's.
+                return Game.IsShown;
+            });
+        }
+
+        yield return EventGame("the event quiz, answering every second", "3001", phone => frame =>
+        {
+            if (frame % 50 == 0) phone.Tap(phone.Shown<BuzzEventSlot>().Single().answers[0]);
+        });
+        yield return EventGame("the event ordering game, a card held and moved", "3002", phone => frame =>
+        {
+            var card = phone.CenterOf(phone.Shown<SortEventSlot>().Single().answers[0]);
+            if (frame == 0) phone.Stage.Pointer.Press(card);
+            phone.Stage.Pointer.Move(card + new Vector2(MathF.Sin(frame / 10f) * 40, MathF.Cos(frame / 10f) * 40));
+        });
+        yield return EventGame("the event puzzle, its countdown, slide and swaps", "3003", phone => frame =>
+        {
+            if (frame > 200 && frame % 10 == 0) phone.Tap($"cell {frame / 10 % 12}");
+        });
+    }
+
+    private static readonly (string Pin, string Game)[] LiveGames =
+    [
+        ("1001", "quiz"), ("1002", "ordering"), ("1003", "memory"), ("1004", "sequence"), ("1005", "words"),
+        ("1006", "interactive spot"), ("1007", "survey"), ("1008", "vote"), ("1009", "archery"),
+    ];
+
+    private static TaveloSlot Game => Services.Timeline.Slots[1];
+
+    /// <summary>Where each game takes input: the lower half, and for archery a pull of the bow.</summary>
+    private static void Touch(Phone phone, TaveloSlot game)
+    {
+        var size = phone.Stage.Scaler.Display;
+        var (middle, low) = (new Vector2(size.Width / 2f, size.Height * 0.7f), new Vector2(size.Width * 0.35f, size.Height * 0.9f));
+        if (game.data.type == "arrow") phone.Drag(middle, low);
+        else phone.Tap(middle);
+    }
+
+    private static Scene EventGame(string name, string pin, Func<Phone, Action<int>> play) => new(name, () =>
+    {
+        var phone = Phone.AtHome();
+        return phone.Then(_ =>
+        {
+            phone.EnterPin(pin);
+            phone.WaitUntil(() => phone.Shows(Texts.Localized("ev_start")) || phone.Shows(Texts.Localized("ad_skip")));
+            if (phone.Shows(Texts.Localized("ad_skip"))) phone.Tap(Texts.Localized("ad_skip"));
+            phone.WaitUntil(() => phone.Shows(Texts.Localized("ev_start")) && phone.Slot?.Node.X == 0);
+            phone.Tap(Texts.Localized("ev_start"));
+        });
+    }, phone =>
+    {
+        var each = play(phone);
+        return frame =>
+        {
+            each(frame);
+            return frame < 250;
+        };
+    });
+
+    private static Phone OpenNationalities() => Phone.AtHome().Then(phone =>
+    {
+        phone.Tap("profile");
+        phone.WaitForScreen("[profile]");
+        phone.Tap("pf_nationality");
+        phone.Advance(seconds: 0.5);
+    });
+
+    private static Phone OpenConsole() => Phone.AtWelcome().Then(phone =>
+    {
+        phone.LogIn(Phone.SampleDeveloper);
+        phone.WaitForScreen("[environment]");
+        phone.Do(() =>
+        {
+            for (var i = 0; i < 100_000; i++) Log.Info($"Line {i} of the benchmark, long enough to wrap now and then in a narrow window");
+        });
+    });
+}
