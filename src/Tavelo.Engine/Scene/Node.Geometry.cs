@@ -17,6 +17,9 @@ public sealed partial class Node
     /// <summary>The least height of a node that fits its content.</summary>
     public float MinHeight { get; set => SetAndLayOut(ref field, value); }
 
+    /// <summary>The most height that a node which fits its content asks for.</summary>
+    public float MaxHeight { get; set => SetAndLayOut(ref field, value); } = float.PositiveInfinity;
+
     /// <summary>Width over height. When it is set, a height that fits follows the width.</summary>
     public float? Aspect { get; set => SetAndLayOut(ref field, value); }
 
@@ -124,7 +127,7 @@ public sealed partial class Node
 
         var inner = width - Padding.Horizontal;
         var content = Math.Max(Layout.MeasureHeight(this, inner), Get<IHasContent>()?.MeasureHeight(inner) ?? 0);
-        measuredHeight = (width, Math.Max(content + Padding.Vertical, MinHeight));
+        measuredHeight = (width, Math.Min(Math.Max(content + Padding.Vertical, MinHeight), MaxHeight));
         return measuredHeight.Result;
     }
 

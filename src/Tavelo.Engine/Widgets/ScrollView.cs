@@ -123,12 +123,16 @@ public sealed class ScrollView(Axis axis = Axis.Vertical) : Graphic, IDragHandle
 
     private float Along(SKSize size) => Along(new Vector2(size.Width, size.Height));
 
-    /// <summary>Gives the content all the length it asks for, and at least the window's.</summary>
+    /// <summary>
+    /// Gives the content all the length it asks for, and at least the window's. A vertical window asks for no height
+    /// unless its node has a greatest height, when it asks for the content's up to that.
+    /// </summary>
     private sealed class Window(ScrollView view) : Layout
     {
         private const float Endless = 1e7f;
 
-        internal override float MeasureHeight(Node node, float width) => view.Axis == Axis.Vertical ? 0 : base.MeasureHeight(node, Endless);
+        internal override float MeasureHeight(Node node, float width) => view.Axis == Axis.Horizontal ? base.MeasureHeight(node, Endless)
+            : float.IsFinite(node.MaxHeight) ? base.MeasureHeight(node, width) : 0;
 
         internal override void Arrange(Node node, SKRect room)
         {

@@ -11,8 +11,8 @@ public static partial class Kit
 
     public static Node Row(float gap, params IEnumerable<IElement> children) => new(children) { Layout = new Row(gap) };
 
-    public static Node Grid(int columns, float gap, IEnumerable<IElement> cells, float aspect = 1) =>
-        new(cells.Select(cell => cell.Filling())) { Layout = new Grid(columns, gap, aspect) };
+    public static Node Grid(int columns, float gap, IEnumerable<IElement> cells, float aspect = 1, bool centred = false) =>
+        new(cells.Select(cell => cell.Filling())) { Layout = new Grid(columns, gap, aspect, centred) };
 
     /// <summary>Children on top of each other, filling the parent.</summary>
     public static Node Layer(params IEnumerable<IElement> children) => new Node(children).Filling();

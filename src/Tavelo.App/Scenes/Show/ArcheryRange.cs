@@ -6,8 +6,8 @@ public sealed record ArcheryRange(Node View, BowController Bow, IReadOnlyList<Sh
     private const int Zones = 20;
 
     // The bow is small and near, the zones large and far, in the proportions that the shot's sums expect: a full pull
-    // draws the string 0.0045 units back.
-    private const float BowHalfWidth = 0.005f, GripDepth = 0.0035f, AimDepth = 0.012f, AimRise = 0.0019f;
+    // draws the string 0.0045 units back. The bow is narrow enough to stay inside a phone's window, with a margin.
+    private const float BowHalfWidth = 0.0042f, GripDepth = 0.0035f, AimDepth = 0.012f, AimRise = 0.0019f;
     private const float ArrowLength = 0.012f, Ground = -0.012f;
     private const float ZoneDepth = 20, ZoneWidth = 0.7f, TargetDepth = 22;
     private const float TimeBetweenArrows = 1.2f;

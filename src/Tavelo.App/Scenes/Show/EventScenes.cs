@@ -3,7 +3,7 @@ namespace Tavelo.App.Scenes;
 /// <summary>What the three event games share: their popups, their ranking, and the bar over the game.</summary>
 public static class EventScenes
 {
-    private const float LogoHeight = 200, PrizeHeight = 560, RowNumber = 120, Tally = 72, ClockSize = 220;
+    private const float LogoHeight = 200, PrizeHeight = 560, RowNumber = 120, Tally = 72, ClockSize = 220, TableHeight = 900;
 
     /// <summary>What stands in for the slot's own colours until they are known.</summary>
     public static readonly SKColor Background = Palette.Surface, Text = Palette.Text;
@@ -105,14 +105,19 @@ public static class EventScenes
         };
         again.Clicked += ranking.PlayAgain;
         leave.Clicked += ranking.CloseRanking;
+
+        // The table is as tall as its rows, up to a scrolling few, and the page stands in the middle.
+        var scroll = Kit.Scroll(table).Change(node => (node.Height, node.MaxHeight) = (Extent.Fit, TableHeight));
         return ranking.On(Kit.Cover(back, Kit.Sheet(
+            Kit.Spacer(),
             logo,
             picture.Margined(top: Sizes.Gap),
             name,
             stats,
-            Kit.Scroll(table).Margined(top: Sizes.SmallGap),
+            scroll.Margined(top: Sizes.SmallGap),
             again.Margined(top: Sizes.Gap),
-            leave), loading).Hidden());
+            leave,
+            Kit.Spacer()), loading).Hidden());
     }
 
     /// <summary>The way out, at the left, and how many answers were right and wrong, at the right.</summary>

@@ -26,7 +26,7 @@ public static class PollScenes
             votePanel = Kit.Layer(question, Kit.Board(
                 timer,
                 Kit.Spacer(),
-                new Node(Kit.Grid(BallotColumns, Sizes.Gap, answers, BallotAspect), Kit.Layer(selection)))).Hidden(),
+                new Node(Kit.Grid(BallotColumns, Sizes.Gap, answers, BallotAspect, centred: true), Kit.Layer(selection)))).Hidden(),
             bg = question,
             answers = answers,
             selection = selection.Node,

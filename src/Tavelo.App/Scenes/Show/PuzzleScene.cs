@@ -41,7 +41,7 @@ public static class PuzzleScene
         var board = new Node(Kit.Grid(Across, Tile, cells), slot.reference) { Clips = true };
         return Kit.Screen(slot, slot.gameBg,
             Kit.Board(
-                Kit.Row(slot.sponsorLogo.Wide(LogoHeight * 3).Anchored(Anchor.Left), Kit.Spacer(), slot.exitBtnPanel).Tall(Sizes.Touch),
+                Kit.Row(slot.sponsorLogo.Anchored(Anchor.Left), slot.exitBtnPanel).Tall(Sizes.Touch),
                 slot.correctText,
                 board,
                 countdown,

@@ -1,7 +1,10 @@
 namespace Tavelo.Engine;
 
-/// <summary>Equal cells in reading order, each <paramref name="aspect"/> times as wide as it is tall.</summary>
-public sealed class Grid(int columns, float gap = 0, float aspect = 1) : Layout
+/// <summary>
+/// Equal cells in reading order, each <paramref name="aspect"/> times as wide as it is tall; <paramref name="centred"/>
+/// puts a last row that is not full in the middle.
+/// </summary>
+public sealed class Grid(int columns, float gap = 0, float aspect = 1, bool centred = false) : Layout
 {
     internal override float MeasureWidth(Node node, float room) => room;
 
@@ -14,10 +17,13 @@ public sealed class Grid(int columns, float gap = 0, float aspect = 1) : Layout
     internal override void Arrange(Node node, SKRect room)
     {
         var cell = new SKSize(CellWidth(room.Width), CellWidth(room.Width) / aspect);
-        foreach (var (index, child) in Members(node).Index())
+        var members = Members(node).ToArray();
+        var lastRow = (members.Length - 1) / columns;
+        foreach (var (index, child) in members.Index())
         {
             var (row, column) = Math.DivRem(index, columns);
-            child.PlaceIn(SKRect.Create(new SKPoint(room.Left + column * (cell.Width + gap), room.Top + row * (cell.Height + gap)), cell));
+            var shift = centred && row == lastRow ? (columns * (lastRow + 1) - members.Length) * (cell.Width + gap) / 2 : 0;
+            child.PlaceIn(SKRect.Create(new SKPoint(room.Left + shift + column * (cell.Width + gap), room.Top + row * (cell.Height + gap)), cell));
         }
     }
 
