@@ -69,6 +69,29 @@ public sealed class LayoutTests : StageTests
     }
 
     [Fact]
+    public void A_centred_grid_puts_a_short_last_row_in_the_middle()
+    {
+        var cells = Enumerable.Range(0, 4).Select(_ => new Node().Filling()).ToArray();
+        Show(new Node(cells) { Layout = new Grid(columns: 3, gap: 20, aspect: 2, centred: true) }.Anchored(Anchor.Top));
+
+        AssertPlaced(cells[2], 280, 0, 120, 60);
+        AssertPlaced(cells[3], 140, 80, 120, 60);
+    }
+
+    [Fact]
+    public void A_vertical_scroll_with_a_greatest_height_is_as_tall_as_its_content_up_to_it()
+    {
+        var (rows, bar) = (new Node().Tall(100), new Node().Tall(50));
+        var scroll = new ScrollView().On(new Node(new Node(rows) { Layout = new Column() }.Anchored(Anchor.Top)) { MaxHeight = 300 });
+        Show(new Node(scroll, bar) { Layout = new Column() }.Filling());
+
+        AssertPlaced(bar, 0, 100, 400, 50);
+        rows.Height = 500;
+        AssertPlaced(bar, 0, 300, 400, 50);
+        Assert.Equal(200, scroll.Range);
+    }
+
+    [Fact]
     public void What_is_shrunk_to_fit_is_whole_and_is_touched_where_it_is_drawn()
     {
         var last = NotingButton("last", new Node().Sized(200));
