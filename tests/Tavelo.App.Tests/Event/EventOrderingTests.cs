@@ -24,7 +24,14 @@ public sealed class EventOrderingTests
         phone.Advance(seconds: 0.3);
         Assert.False(game.blockPanel.IsShown);
         Assert.True(phone.ShowsText("gm_correct"));
-        phone.Advance(seconds: 1);
+
+        // Covered by the mark for its second, the cards take no more swaps, so the question is neither judged again nor skipped.
+        var last = phone.CenterOf(phone.Find("Rocket"));
+        phone.Drag(last, phone.CenterOf(phone.Find("Bicycle")));
+        phone.Advance(seconds: 0.3);
+        Assert.Equal(last, phone.CenterOf(phone.Find("Rocket")));
+        Assert.False(phone.ShowsText("gm_wrong"));
+        phone.Advance(seconds: 0.48);
         Swap(phone, "Lava", "Ice");
         phone.Advance(seconds: 1);
 
