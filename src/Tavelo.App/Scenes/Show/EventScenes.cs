@@ -131,6 +131,15 @@ public static class EventScenes
         return (Kit.Tappable(face, click).PressedBy(Key.Enter), face, label);
     }
 
+    /// <summary>The other choice beside such a button, outlined so that the two are told apart: its outline and its text.</summary>
+    public static (Button Button, Box Face, Label Label) OutlinedButton(string key, Action? click)
+    {
+        var label = Kit.Strong(key).Colored(Text).Lines(2);
+        var face = Kit.Shape(Palette.None, Box.Round).Tall(Sizes.Button).Padded(Sizes.Gap, 0).Holding(label.Filling());
+        (face.OutlineColor, face.OutlineWidth) = (Text, Sizes.Line);
+        return (Kit.Tappable(face, click), face, label);
+    }
+
     /// <summary>A logo over a prize or a title, a message and a button.</summary>
     private static PopupEventEntity Framed(string key, Action click, Action close, bool withPrize)
     {
