@@ -110,7 +110,8 @@ public static class EventScenes
             picture.Margined(top: Sizes.Gap),
             name,
             stats,
-            Kit.Scroll(table).Margined(top: Sizes.SmallGap),
+            // The rows reach into the page's margins, so that the own row's pulse is never cut.
+            Kit.Scroll(Kit.Column(table).Padded(Sizes.Margin, Sizes.SmallGap)).Margined(-Sizes.Margin, Sizes.SmallGap, -Sizes.Margin),
             again.Margined(top: Sizes.Gap),
             leave), loading).Hidden());
     }
