@@ -7,8 +7,11 @@ namespace Tavelo.Benchmarks;
 /// <summary>What the player does in one frame of a scene; false once the scene is over.</summary>
 internal delegate bool Step(int frame);
 
-/// <summary>A scene to time: how to reach it on a new phone, and how to play it there.</summary>
-internal sealed record Scene(string Name, Func<Phone> Open, Func<Phone, Step> Play);
+/// <summary>
+/// A scene to time: how to reach it on a new phone, and how to play it there. While it loads, the clock stands still and
+/// the frames do not wait for what is in flight, so that each is the main thread's work alone while the rest comes in.
+/// </summary>
+internal sealed record Scene(string Name, Func<Phone> Open, Func<Phone, Step> Play, bool Loads = false);
 
 /// <summary>
 /// Frames drawn into a real window: the phone steps on its manual clock, and each frame costs its step, its drawing
@@ -18,6 +21,7 @@ internal static class Frames
 {
     private const int BareFrames = 600;
     private const int FramesBetweenTouches = 40;
+    private const int QuietFrames = 30;
     private const double SixtyASecond = 1000 / 60.0;
 
     public static void Measure(Table table)
@@ -67,15 +71,21 @@ internal static class Frames
     {
         using var phone = scene.Open();
         phone.Do(() => phone.Stage.Scaler.Display = size);
-        var step = scene.Play(phone);
         Action<SKCanvas> draw = phone.Stage.Draw;
+
+        // Only a resized window draws everything anew at its new size.
+        window.Present(draw);
+        var step = scene.Play(phone);
         var times = new List<double>();
         for (var frame = 0; step(frame); frame++)
         {
-            phone.Frame();
             var started = Stopwatch.GetTimestamp();
+            if (scene.Loads) phone.Stage.Frame();
+            else phone.Frame();
+            var drawn = Stopwatch.GetTimestamp();
             window.Present(draw);
-            times.Add((phone.FrameCost + Stopwatch.GetElapsedTime(started)).TotalMilliseconds);
+            var cost = scene.Loads ? Stopwatch.GetElapsedTime(started) : phone.FrameCost + Stopwatch.GetElapsedTime(drawn);
+            times.Add(cost.TotalMilliseconds);
         }
 
         return new Timings(times);
@@ -92,6 +102,16 @@ internal static class Frames
                 return frame < 300;
             };
         });
+        yield return new Scene("the syncing screen while show 1000's pictures arrive", OpenSyncing, phone =>
+        {
+            var quiet = 0;
+            return _ =>
+            {
+                var loading = !TimeLineManager.Instance.TimelineGenerated || phone.Stage.MainThread.InFlight > 0 || phone.Stage.MainThread.HasArrivals;
+                quiet = loading ? 0 : quiet + 1;
+                return quiet < QuietFrames;
+            };
+        }, Loads: true);
         yield return new Scene("the nationality picker, scrolled by the wheel", OpenNationalities, phone =>
         {
             phone.Stage.Pointer.Move(phone.CenterOf(phone.Shown<SelectNationalityScreen>().Single().scroll));
@@ -170,6 +190,13 @@ internal static class Frames
             return frame < 250;
         };
     });
+
+    private static Phone OpenSyncing() => Phone.AtHome().Then(phone => phone.Do(() =>
+    {
+        Services.Keys.SaveKeyString(KeysService.pin, "1000", encrypted: false);
+        EventsService.OnSynchroCompleted.Raise();
+        ScreensManager.Instance.Open("[syncing]");
+    }));
 
     private static Phone OpenNationalities() => Phone.AtHome().Then(phone =>
     {

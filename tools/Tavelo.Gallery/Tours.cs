@@ -27,11 +27,16 @@ internal sealed class Tours(string language, SKSizeI display, Func<string, Album
                 phone.Type("wrong-password");
                 phone.TapText("gl_acceptterms");
             });
-            start.Step(phone, "Error", () =>
+            using (phone.Wire.Hold("login_player"))
             {
-                phone.Press(Key.Enter);
-                phone.Advance(seconds: 2);
-            });
+                start.Step(phone, "Connecting", () =>
+                {
+                    phone.Press(Key.Enter);
+                    phone.Advance(seconds: 1);
+                });
+            }
+
+            start.Step(phone, "Error", () => phone.Advance(seconds: 2));
         });
         start.Tour(() => Welcomed(Setup with { Settings = settings => settings with { TestData = true } }), phone =>
             start.Step(phone, "Welcome, test data"));

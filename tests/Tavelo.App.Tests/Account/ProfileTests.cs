@@ -1,3 +1,4 @@
+using System.Globalization;
 using SkiaSharp;
 
 namespace Tavelo.App.Tests.Account;
@@ -235,8 +236,9 @@ public sealed class ProfileTests
         later.Tap("profile");
         later.WaitForScreen("[profile]");
         Assert.Equal(3, Services.Player.data.registered);
-        foreach (var shown in (string[])["Lena", "Gil", "lena@example.com", ProfileScreen.MaskedPassword, "+39 3123456789", "Female", "Italy", "31-12-1999"])
+        foreach (var shown in (string[])["Lena", "Gil", "lena@example.com", "+39 3123456789", "Female", "Italy", "31-12-1999"])
             Assert.True(later.Shows(shown), shown);
+        Assert.InRange(int.Parse(later.Shown<ProfileScreen>().Single().passwordInput.Text, CultureInfo.InvariantCulture), 1000, 9998);
     }
 
     internal static Phone AtProfile(Action<Phone>? prepare = null) => Phone.Launch().Then(phone =>

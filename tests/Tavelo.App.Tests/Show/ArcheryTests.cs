@@ -90,6 +90,26 @@ public sealed class ArcheryTests
     }
 
     [Fact]
+    public void APullHeldWhenTheGameEndsShootsNothing()
+    {
+        using var phone = Phone.JoinedTo(Pin);
+        phone.WaitForPhase("game");
+        var nock = Nock(phone);
+        phone.Stage.Pointer.Press(nock);
+        phone.Frame();
+        phone.Stage.Pointer.Move(nock + Back);
+        phone.Frame();
+
+        phone.WaitForPhase("gameover");
+        phone.Stage.Pointer.Release(nock + Back);
+        phone.Advance(1.6);
+
+        var bow = Bow(phone);
+        Assert.Empty(phone.Venue.Arrows);
+        Assert.Equal((false, bow.origin.Position), (bow.shootArrow, bow.tensor.Position));
+    }
+
+    [Fact]
     public void OnlyTheScoresOfThePlayerThatAreNumbersCountAndAGameWithoutThemScoresNothing()
     {
         using var phone = Phone.JoinedTo(Pin);

@@ -35,12 +35,13 @@ public sealed class OrderingTests
     }
 
     [Fact]
-    public void AnItemThatSettlesDoesNotLetASwitchThroughWhileTheOthersStillMove()
+    public void NoSwitchSendsAnItemWhosePlaceIsNotSettled()
     {
         using var phone = Phone.JoinedTo(pin: "1002");
         phone.WaitForPhase("game");
         phone.Advance(seconds: 1);
 
+        // A tapped item goes back to its place, and arrives while an exchange is under way.
         phone.Tap("Whale");
         phone.Advance(seconds: 0.1);
         phone.Tap("switch 1-2");
@@ -48,7 +49,6 @@ public sealed class OrderingTests
         phone.Tap("switch 2-3");
         phone.Advance(seconds: 1);
 
-        var orders = phone.Shown<SortItem>().Select(item => item.currentOrder).Order();
-        Assert.Equal([1, 2, 3], orders);
+        Assert.Equal([1, 2, 3], phone.Shown<SortItem>().Select(item => item.currentOrder).Order());
     }
 }

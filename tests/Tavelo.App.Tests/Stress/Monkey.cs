@@ -19,7 +19,7 @@ internal sealed class Monkey(Phone phone, Random random)
 
     private readonly Queue<string> trail = [];
 
-    /// <summary>The screens and slots that it has been on.</summary>
+    /// <summary>The screens, slots, panels and popups that it has seen.</summary>
     public HashSet<string> Visited { get; } = [];
 
     public void Play(int actions)
@@ -83,11 +83,15 @@ internal sealed class Monkey(Phone phone, Random random)
     {
         var staying = phone.Shown<TaveloScreen>().Where(screen => !screen.IsLeaving).Select(screen => screen.GetType().Name).ToList();
         Visited.UnionWith(staying);
+        Visited.UnionWith(phone.Shown<Component>().Where(IsOver).Select(part => part.GetType().Name));
 
         // The error about an unknown PIN stands alone.
         if (staying.Count == 0 && phone.Shown<ErrorScreen>().Any()) return;
         Assert.True(staying.Count == 1, $"The screens up are: [{string.Join(", ", staying)}].");
     }
+
+    /// <summary>What opens over the screens.</summary>
+    private static bool IsOver(Component part) => part is SlideUpPanel or PickerPanel or SideMenuScreen or Logger or PopupScreen or DeleteAccountScreen;
 
     /// <summary>A window whose every row is one colour shows the background alone.</summary>
     private void CheckDrawing()

@@ -6,10 +6,15 @@ public sealed class MonkeyTests(ITestOutputHelper output)
 {
     private const int ActionsPerSeed = 1000;
 
-    /// <summary>A few seeds, or the range in TAVELO_MONKEY_SEEDS: 1-1000 makes a million actions.</summary>
+    /// <summary>Seeds that once found a fault: a switch of the ordering game while an item went back to its place.</summary>
+    private static readonly int[] Found = [361, 999];
+
+    /// <summary>A few seeds and those that found faults, or the range in TAVELO_MONKEY_SEEDS: 1-1000 makes a million actions.</summary>
     public static TheoryData<int> Seeds()
     {
-        var range = (Environment.GetEnvironmentVariable("TAVELO_MONKEY_SEEDS") ?? "1-12").Split('-').Select(int.Parse).ToArray();
+        if (Environment.GetEnvironmentVariable("TAVELO_MONKEY_SEEDS") is not { } seeds) return [.. Enumerable.Range(1, 12), .. Found];
+
+        var range = seeds.Split('-').Select(int.Parse).ToArray();
         return [.. Enumerable.Range(range[0], range[^1] - range[0] + 1)];
     }
 

@@ -7,6 +7,7 @@ public static class ConnectingScene
 
     public static ConnectingScreen Build() => Kit.Screen(
         new ConnectingScreen(),
+        Kit.Spotlights(),
         Kit.Sheet(Kit.Spacer(), Kit.Icon(Art.Logo, Sizes.Emblem).With(new RotateItem()).Named(Logo), Kit.Body("cs_connecting").Named(Text), Kit.Spacer()),
         Splash());
 

@@ -55,7 +55,10 @@ public static partial class Kit
     public static Node Verdict(bool right)
     {
         var card = Card(Emblem(right ? Icons.Check : Icons.Cross, right ? Palette.Teal : Palette.Pink), Title(right ? "gm_correct" : "gm_wrong"));
-        return Cover(card.Margined(left: Sizes.Touch, right: Sizes.Touch).With(new PopupEntity())).Hidden();
+
+        // An edge, so that the card stands apart from answers of its own colour.
+        (card.OutlineColor, card.OutlineWidth) = (Palette.Text.Faded(0.35f), Sizes.Line * 0.75f);
+        return Cover(card.Margined(left: Sizes.Gap, right: Sizes.Gap).With(new PopupEntity())).Hidden();
     }
 
     /// <summary>Says right or wrong in one line, and leaves what lies around it free to see and to tap.</summary>

@@ -6,8 +6,6 @@ public sealed class ProfileScreen : TaveloScreen
     /// <summary>Fourteen years of 365 days.</summary>
     public const int YoungestAgeInDays = 14 * 365;
 
-    public const string MaskedPassword = "••••";
-
     public required Image avatarImage;
     public required Label userInput, nameInput, surnameInput, phoneInput, emailInput, passwordInput, birthdateInput, nationalityInput, sexInput;
     public required IReadOnlyList<Node> locks;
@@ -67,9 +65,9 @@ public sealed class ProfileScreen : TaveloScreen
         if (Player.nationality != 0) nationalityInput.Text = Services.GlobalData.GetCountryDataByCode(Player.nationality)?.country ?? "";
         sexInput.Text = Player.sex.ToLowerInvariant() switch { "m" => Localized("gs_male"), "f" => Localized("gs_female"), "o" => Localized("gs_other"), _ => "" };
 
-        // The password is never shown, not even its length.
+        // The password is never shown, not even its length: a random number stands in for it.
         var keys = Services.Keys;
-        if (keys.Exist(keys.GetPasswordKey())) passwordInput.Text = MaskedPassword;
+        if (keys.Exist(keys.GetPasswordKey())) passwordInput.Text = Stage.Random.Next(1000, 9999).ToText();
     }
 
     private static void ShowIfAny(Label display, string value)

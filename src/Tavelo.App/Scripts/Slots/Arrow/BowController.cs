@@ -199,10 +199,20 @@ public sealed class BowController : Component, IPressHandler, IKeyHandler
             flechaCogida = false;
             feathers.Position = originPlumas;
             grip.Enabled = true;
-            if (!releaseRope) Shoot();
+            if (releaseRope) return;
+            if (playing) Shoot();
+            else Unstring();
         }
 
         if (releaseRope) ReleaseRope();
+    }
+
+    /// <summary>A pull that the game's end interrupts shoots nothing: the string goes back to rest.</summary>
+    private void Unstring()
+    {
+        tensor.Position = origin.Position;
+        AimAhead();
+        Nock();
     }
 
     private void Shoot()

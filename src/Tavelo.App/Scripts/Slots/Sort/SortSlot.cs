@@ -20,6 +20,9 @@ public sealed class SortSlot : QuestionGameSlot, ISortGame
     /// <summary>The game that a node is part of.</summary>
     public static SortSlot Holding(Node node) => node.Lineage().Select(each => each.Get<SortSlot>()).First(game => game is not null)!;
 
+    /// <summary>Whether an item is held or on its way.</summary>
+    public bool IsBusy => itemSelected is not null || answers.Any(item => item.IsMoving);
+
     public SortItem? GetSelectedItem() => itemSelected;
 
     /// <summary>The block stays while any item is under way, so that no switch sends one that has not arrived.</summary>

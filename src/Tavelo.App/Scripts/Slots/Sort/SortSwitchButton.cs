@@ -8,9 +8,12 @@ public sealed class SortSwitchButton : Component
 
     private SortSlot _sortGame => field ??= SortSlot.Holding(Node);
 
+    /// <summary>Does nothing while an item is held or on its way, whose place is not settled yet.</summary>
     public void SwitchItems()
     {
-        _sortGame.blockPanel.Active = true;
+        if (_sortGame.IsBusy) return;
+
+        _sortGame.Block(true);
         var (item1, item2) = (_sortGame.ItemAt(switchPos_1), _sortGame.ItemAt(switchPos_2));
         _sortGame.GetScoreTimer();
         var (position1, order1) = (item1.currentPos, item1.currentOrder);
