@@ -110,7 +110,8 @@ public static class EventScenes
             picture.Margined(top: Sizes.Gap),
             name,
             stats,
-            Kit.Scroll(table).Margined(top: Sizes.SmallGap),
+            // The rows reach into the page's margins, so that the own row's pulse is never cut.
+            Kit.Scroll(Kit.Column(table).Padded(Sizes.Margin, Sizes.SmallGap)).Margined(-Sizes.Margin, Sizes.SmallGap, -Sizes.Margin),
             again.Margined(top: Sizes.Gap),
             leave), loading).Hidden());
     }
@@ -129,6 +130,15 @@ public static class EventScenes
         var label = Kit.Strong(key).Colored(Palette.DarkText).Lines(2);
         var face = Kit.Shape(Palette.Action, Box.Round).Tall(Sizes.Button).Padded(Sizes.Gap, 0).Holding(label.Filling());
         return (Kit.Tappable(face, click).PressedBy(Key.Enter), face, label);
+    }
+
+    /// <summary>The other choice beside such a button, outlined so that the two are told apart: its outline and its text.</summary>
+    public static (Button Button, Box Face, Label Label) OutlinedButton(string key, Action? click)
+    {
+        var label = Kit.Strong(key).Colored(Text).Lines(2);
+        var face = Kit.Shape(Palette.None, Box.Round).Tall(Sizes.Button).Padded(Sizes.Gap, 0).Holding(label.Filling());
+        (face.OutlineColor, face.OutlineWidth) = (Text, Sizes.Line);
+        return (Kit.Tappable(face, click), face, label);
     }
 
     /// <summary>A logo over a prize or a title, a message and a button.</summary>
