@@ -32,7 +32,8 @@ public sealed class PromotionTests
     [Fact]
     public void ACallToActionOpensAtItsTimeIsReportedOnceAndClosesWithTheShow()
     {
-        using var phone = JoinedWithACallToAction(seconds: 6);
+        using var phone = Phone.Launch();
+        JoinWithACallToAction(phone, seconds: 6);
         var vibrations = phone.Devices.Vibrations;
         phone.Advance(2.1);
         Assert.InRange(phone.Devices.Vibrations - vibrations, 2, 3);
@@ -49,7 +50,8 @@ public sealed class PromotionTests
     [Fact]
     public void ACallToActionThatOutlastsItsShowClosesWithIt()
     {
-        using var phone = JoinedWithACallToAction(seconds: 3600);
+        using var phone = Phone.Launch();
+        JoinWithACallToAction(phone, seconds: 3600);
 
         phone.WaitForScreen("[home]", 420);
         var vibrations = phone.Devices.Vibrations;
@@ -59,29 +61,44 @@ public sealed class PromotionTests
         Assert.Equal(vibrations, phone.Devices.Vibrations);
     }
 
-    /// <summary>A newcomer in the quiz show, which gains a call to action as its quiz starts.</summary>
-    private static Phone JoinedWithACallToAction(int seconds)
+    [Fact]
+    public void ACallToActionOpensOnTimeWhileThePictureOfAnEarlierOneIsStillComing()
     {
-        var phone = Phone.Launch();
+        using var phone = Phone.Launch();
+        JoinWithACallToAction(phone, seconds: 6, afterAHeldPicture: true);
+
+        Assert.Single(phone.Wire.Requests, request => request.Url.Contains("held-picture"));
+    }
+
+    /// <summary>
+    /// Joins the quiz show as a newcomer, the show gaining a call to action as its quiz starts; maybe after one at the
+    /// show's end whose picture never comes.
+    /// </summary>
+    private static void JoinWithACallToAction(Phone phone, int seconds, bool afterAHeldPicture = false)
+    {
+        if (afterAHeldPicture) phone.Wire.Hold("held-picture");
         phone.Wire.Edit("show_player_pin", show =>
         {
-            var quiz = show["showslots"]![1]!;
-            show["call_to_actions"] = new JsonArray(new JsonObject
+            var slots = show["showslots"]!.AsArray();
+            JsonObject Call(string id, JsonNode slot, string image, string text) => new()
             {
-                ["action_id"] = "9",
-                ["time"] = (string?)quiz["time"],
+                ["action_id"] = id,
+                ["time"] = (string?)slot["time"],
                 ["duration"] = seconds,
-                ["image"] = "",
-                ["text"] = "Free Fizz",
+                ["image"] = image,
+                ["text"] = text,
                 ["bg_color"] = "#251D4F",
                 ["text_color"] = "white",
                 ["border_color"] = "not a colour",
-            });
+            };
+
+            show["call_to_actions"] = afterAHeldPicture
+                ? new JsonArray(Call("8", slots[^1]!, phone.StandIn.Address + "/media/held-picture.png", "Later"), Call("9", slots[1]!, "", "Free Fizz"))
+                : new JsonArray(Call("9", slots[1]!, "", "Free Fizz"));
         });
         phone.WaitForScreen("[welcome]");
         phone.JoinAsNewcomer("1001");
         phone.WaitUntil(() => phone.Shown<CallToActionEntity>().Any(), 120);
         Assert.True(phone.Shows("Free Fizz"));
-        return phone;
     }
 }

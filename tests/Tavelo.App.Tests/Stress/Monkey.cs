@@ -97,8 +97,8 @@ internal sealed class Monkey(Phone phone, Random random)
     private void CheckDrawing()
     {
         using var pixels = phone.Draw().PeekPixels();
-        // A video's black cover is up for a moment before it plays.
-        if (phone.Shown<VideoRoundTrip>().Any()) return;
+        // A video's black cover is up for a moment before it plays. Slides are judged once they have ended.
+        if (phone.Shown<VideoRoundTrip>().Any() || phone.Shown<TaveloScreen>().Any(screen => screen.IsLeaving)) return;
 
         var colours = pixels.GetPixelSpan<uint>();
         var width = pixels.Width;

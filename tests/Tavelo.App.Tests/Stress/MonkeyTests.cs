@@ -9,17 +9,20 @@ public sealed class MonkeyTests(ITestOutputHelper output)
     /// <summary>Seeds that once found a fault: a switch of the ordering game while an item went back to its place.</summary>
     private static readonly int[] Found = [361, 999];
 
-    /// <summary>A few seeds and those that found faults, or the range in TAVELO_MONKEY_SEEDS: 1-1000 makes a million actions.</summary>
+    private static readonly string? Range = Environment.GetEnvironmentVariable("TAVELO_MONKEY_SEEDS");
+
+    /// <summary>A few seeds, or the range in TAVELO_MONKEY_SEEDS: 1-1000 makes a million actions.</summary>
     public static TheoryData<int> Seeds()
     {
-        if (Environment.GetEnvironmentVariable("TAVELO_MONKEY_SEEDS") is not { } seeds) return [.. Enumerable.Range(1, 12), .. Found];
-
-        var range = seeds.Split('-').Select(int.Parse).ToArray();
+        var range = (Range ?? "1-12").Split('-').Select(int.Parse).ToArray();
         return [.. Enumerable.Range(range[0], range[^1] - range[0] + 1)];
     }
 
+    /// <summary>The monkey's seeds, and those that found faults unless a range is given.</summary>
+    public static TheoryData<int> MonkeySeeds() => Range is null ? [.. Seeds(), .. Found] : Seeds();
+
     [Theory]
-    [MemberData(nameof(Seeds))]
+    [MemberData(nameof(MonkeySeeds))]
     public void WhateverThePlayerDoesOneScreenIsUpAndNothingFails(int seed)
     {
         var devices = new FakeDevices { Language = LocalizationService.Languages[seed % LocalizationService.Languages.Count] };

@@ -57,10 +57,11 @@ public static class FeedScenes
         return card.On(Kit.Layer(Kit.Tappable(bg.Tall(NewsHeight).Holding(content, loading), card.OnClick), registerLock.Node, fullRegisterLock.Node).Tall(NewsHeight));
     }
 
-    /// <summary>Lies over its card and takes its taps.</summary>
+    /// <summary>Lies over its card and takes its taps. Its words sit above the card's title, clear of it.</summary>
     private static T Lock<T>(T entity) where T : RegisterLockEntity
     {
-        var face = Kit.Shape(Palette.Shade).Filling().Holding(Kit.Column(Sizes.SmallGap, Kit.Icon(Icons.Lock), Kit.Caption(entity is FullRegisterLockEntity ? "hm_lockfull" : "hm_lock").Colored(Palette.Text)));
+        var words = Kit.Column(Sizes.SmallGap, Kit.Icon(Icons.Lock), Kit.Caption(entity is FullRegisterLockEntity ? "hm_lockfull" : "hm_lock").Colored(Palette.Text));
+        var face = Kit.Shape(Palette.Shade).Filling().Holding(words.Anchored(Anchor.Top).Margined(Sizes.Margin, Sizes.Margin, Sizes.Margin));
         return entity.On(Kit.Tappable(face, entity.OpenRegisterPopup).Hidden());
     }
 }

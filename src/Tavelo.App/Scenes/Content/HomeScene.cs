@@ -8,6 +8,7 @@ public static class HomeScene
         var avatar = Kit.Avatar(Sizes.Touch * 0.75f);
         var (alerts, news) = (Kit.Column(), Kit.Column());
         var scroll = Kit.Scroll(alerts, news, new Node().Tall(Sizes.Gap));
+        scroll.Content.Padded(Sizes.Gap, 0);
         var playNow = Kit.MainButton("hm_playnow").Themed(ThemeObject.PlayNow);
         playNow.Label.Themed(ThemeObject.PlayNow_Text);
         var screen = new HomeScreen
@@ -32,7 +33,8 @@ public static class HomeScene
             top,
             Kit.Column(0, greeting, subtitle),
             playNow.Does(screen.GoToPIN),
-            scroll.Node.Tall(Extent.Fill),
+            // Reaches into the margins, so that its bar runs beside the cards and not over them.
+            scroll.Node.Tall(Extent.Fill).Margined(-Sizes.Gap, right: -Sizes.Gap),
             new Node().Tall(Sizes.NavBar - Sizes.Margin)));
     }
 }

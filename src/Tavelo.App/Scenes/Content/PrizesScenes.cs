@@ -70,7 +70,7 @@ public static class PrizesScenes
     private static PrizeEntity Card()
     {
         var (picture, title) = (Kit.Image(null, ImageFit.Cover, Sizes.SmallCorner), Kit.Strong().Left().Lines(2));
-        var soon = Kit.Shape(Palette.Pink, Box.Round).Tall(Sizes.Icon).Wide(Extent.Fit).Padded(Sizes.SmallGap, 0)
+        var soon = Kit.Shape(SKColors.White, Box.Round).Tall(Sizes.Icon).Wide(Extent.Fit).Padded(Sizes.SmallGap, 0)
             .Holding(Kit.Caption("pz_expiresoon").Colored(Palette.DarkText).Lines(1)).Anchored(Anchor.TopLeft).Margined(Sizes.SmallGap, Sizes.SmallGap);
         var content = Kit.Column(Sizes.SmallGap, Kit.Layer(picture, soon).Tall(Extent.Fill), title).Filling();
         var loading = Kit.Layer(Kit.Dots());

@@ -10,6 +10,7 @@ public static class PromotionScenes
     {
         var picture = Kit.Image();
         var close = Kit.IconButton(Icons.Close, "close").PressedBy(Key.Escape).Anchored(Anchor.TopRight).Margined(top: Sizes.Gap, right: Sizes.Gap);
+        close.Node.Get<Box>()!.Color = Palette.Shade; // a dark disc, so the cross shows on any picture
         var banner = new BannerEntity { banner = picture, closeBtn = close.Node };
         close.Does(banner.CloseFullBanner);
         return banner.On(Kit.Cover(

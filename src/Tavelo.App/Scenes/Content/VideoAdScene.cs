@@ -7,7 +7,7 @@ public static class VideoAdScene
     {
         var (title, message) = (Kit.Heading().Colored(EventScenes.Text).Lines(3), Kit.Body().Colored(EventScenes.Text).Lines(8));
         var (watch, watchFace, watchLabel) = EventScenes.Button("ad_watch", null);
-        var (skip, skipFace, skipLabel) = EventScenes.Button("ad_skip", null);
+        var (skip, skipFace, skipLabel) = EventScenes.OutlinedButton("ad_skip", null);
         skip.Shortcut = Key.Escape;
         var card = Kit.Card(Kit.Emblem(Icons.Screen, Palette.Action, Sizes.Button), title, message, watch.Margined(top: Sizes.SmallGap), skip)
             .Padded(Sizes.Margin, Sizes.Margin);

@@ -106,15 +106,16 @@ public static class EventScenes
         again.Clicked += ranking.PlayAgain;
         leave.Clicked += ranking.CloseRanking;
 
-        // The table is as tall as its rows, up to a scrolling few, and the page stands in the middle.
-        var scroll = Kit.Scroll(table).Change(node => (node.Height, node.MaxHeight) = (Extent.Fit, TableHeight));
+        // The table is as tall as its rows, up to a scrolling few, and the page stands in the middle. The rows reach
+        // into the page's margins, so that the own row's pulse is never cut.
+        var scroll = Kit.Scroll(Kit.Column(table).Padded(Sizes.Margin, Sizes.SmallGap)).Change(node => (node.Height, node.MaxHeight) = (Extent.Fit, TableHeight));
         return ranking.On(Kit.Cover(back, Kit.Sheet(
             Kit.Spacer(),
             logo,
             picture.Margined(top: Sizes.Gap),
             name,
             stats,
-            scroll.Margined(top: Sizes.SmallGap),
+            scroll.Margined(-Sizes.Margin, Sizes.SmallGap, -Sizes.Margin),
             again.Margined(top: Sizes.Gap),
             leave,
             Kit.Spacer()), loading).Hidden());
@@ -134,6 +135,15 @@ public static class EventScenes
         var label = Kit.Strong(key).Colored(Palette.DarkText).Lines(2);
         var face = Kit.Shape(Palette.Action, Box.Round).Tall(Sizes.Button).Padded(Sizes.Gap, 0).Holding(label.Filling());
         return (Kit.Tappable(face, click).PressedBy(Key.Enter), face, label);
+    }
+
+    /// <summary>The other choice beside such a button, outlined so that the two are told apart: its outline and its text.</summary>
+    public static (Button Button, Box Face, Label Label) OutlinedButton(string key, Action? click)
+    {
+        var label = Kit.Strong(key).Colored(Text).Lines(2);
+        var face = Kit.Shape(Palette.None, Box.Round).Tall(Sizes.Button).Padded(Sizes.Gap, 0).Holding(label.Filling());
+        (face.OutlineColor, face.OutlineWidth) = (Text, Sizes.Line);
+        return (Kit.Tappable(face, click), face, label);
     }
 
     /// <summary>A logo over a prize or a title, a message and a button.</summary>

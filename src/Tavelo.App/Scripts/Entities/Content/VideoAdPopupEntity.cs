@@ -6,6 +6,7 @@ public sealed class VideoAdPopupEntity : Component
     public required Box bg;
     public required Box border;
     public required Box watchVideoBg;
+    /// <summary>Outlined, so that declining does not look like watching: its outline and its text take the text colour.</summary>
     public required Box dontWatchVideoBg;
     public required Label title;
     public required Label message;
@@ -25,9 +26,9 @@ public sealed class VideoAdPopupEntity : Component
         if (PopupColors.Split(',') is not [var back, var text, ..]) return;
 
         Services.Colors.ApplyGameColors(back + "," + text, bg, title);
-        Services.Colors.CopyColor(title, message, watchVideoBg, dontWatchVideoBg);
-        Services.Colors.CopyColor(bg, watchVideoText, dontWatchVideoText);
-        border.OutlineColor = title.Color;
+        Services.Colors.CopyColor(title, message, watchVideoBg, dontWatchVideoText);
+        Services.Colors.CopyColor(bg, watchVideoText);
+        border.OutlineColor = dontWatchVideoBg.OutlineColor = title.Color;
     }
 
     public void PlayVideAd() => EventsService.OnPlayVideoAd.Raise(data);
