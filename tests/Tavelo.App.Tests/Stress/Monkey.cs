@@ -55,7 +55,11 @@ internal sealed class Monkey(Phone phone, Random random)
             case < 186: Wait(0.8); break;
             case < 196: Wait(8); break;
             case < 197: phone.Frame(Note(TimeSpan.FromSeconds(random.NextDouble() * 20))); break;
-            case < 198: phone.Stage.Scaler.Display = Note(Pick(Displays)); break;
+            case < 198:
+                // The window draws a resize after a frame.
+                phone.Stage.Scaler.Display = Note(Pick(Displays));
+                phone.Frame();
+                break;
             case < 199: phone.Minimise(Note(random.NextDouble())); break;
             default: phone.Devices.Clipboard = Pick(Words); break;
         }
@@ -97,8 +101,8 @@ internal sealed class Monkey(Phone phone, Random random)
     private void CheckDrawing()
     {
         using var pixels = phone.Draw().PeekPixels();
-        // A video's black cover is up for a moment before it plays. Slides are judged once they have ended.
-        if (phone.Shown<VideoRoundTrip>().Any() || phone.Shown<TaveloScreen>().Any(screen => screen.IsLeaving)) return;
+        // A video's black cover is up for a moment before it plays.
+        if (phone.Shown<VideoRoundTrip>().Any()) return;
 
         var colours = pixels.GetPixelSpan<uint>();
         var width = pixels.Width;

@@ -6,8 +6,11 @@ public sealed class MonkeyTests(ITestOutputHelper output)
 {
     private const int ActionsPerSeed = 1000;
 
-    /// <summary>Seeds that once found a fault: a switch of the ordering game while an item went back to its place.</summary>
-    private static readonly int[] Found = [361, 999];
+    /// <summary>
+    /// Seeds that once found a fault: a switch of the ordering game while an item went back to its place, and a new screen
+    /// opened or the window turned during a slide, which left no screen in view.
+    /// </summary>
+    private static readonly int[] Found = [361, 999, 21, 31, 57, 97];
 
     private static readonly string? Range = Environment.GetEnvironmentVariable("TAVELO_MONKEY_SEEDS");
 

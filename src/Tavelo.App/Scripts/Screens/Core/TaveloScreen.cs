@@ -19,7 +19,7 @@ public class TaveloScreen : Component
     protected static ScreensManager Screens => ScreensManager.Instance;
 
     /// <summary>The display's width in canvas units, in the whole numbers that the slides have always used.</summary>
-    private int SlideDistance => Stage.Scaler.Display.Width * 2820 / Math.Max(1, Stage.Scaler.Display.Height * 2820 / 2960);
+    private int SlideDistance => Math.Max(1, Stage.Scaler.Display.Width * 2820 / Math.Max(1, Stage.Scaler.Display.Height * 2820 / 2960));
 
     public void DoTransition(int screen) => DoTransitionToScreen(transition[screen]);
 
@@ -60,20 +60,45 @@ public class TaveloScreen : Component
         Listen(EventsService.OnCloseAllScreens, CloseScreen);
     }
 
+    /// <summary>
+    /// A switch during a slide keeps only the screen most in view on its way out, and closes the others at once. The new
+    /// screen comes in beside that one, so that some screen always covers the window.
+    /// </summary>
     private void Slide(TaveloScreen to, float distance)
     {
         var current = Screens.Current;
         Screens.Current = to;
+        var start = distance;
+        if (current != to)
+        {
+            var sliding = Screens.screens.Values.Where(screen => screen != to && screen.IsShown && (screen == current || screen.IsLeaving)).ToList();
+            var inView = sliding.MinBy(screen => Math.Abs(screen.Node.X));
+            foreach (var other in sliding.Where(screen => screen != inView))
+            {
+                other.StopSliding();
+                other.CloseScreen();
+            }
+
+            if (inView is not null)
+            {
+                start = inView.Node.X + distance;
+                inView.Leave(-distance);
+            }
+        }
+
         if (this != to) SlideOut(-distance);
-        if (current != to) current?.SlideOut(-distance);
-        if (!to.IsShown || to.IsLeaving) to.SlideIn(distance);
+        if (!to.IsShown || to.IsLeaving) to.SlideIn(start);
     }
 
     private void SlideOut(float x)
     {
-        if (!IsShown || IsLeaving) return;
+        if (IsShown && !IsLeaving) Leave(x);
+    }
+
+    private void Leave(float x)
+    {
         Node.TakesInput = false;
-        Tween.MoveX(Node, x, SlideSeconds, Ease.OutCubic).Then(CloseScreen);
+        SlideTo(x, Ease.OutCubic).Then(CloseScreen);
     }
 
     private void SlideIn(float x)
@@ -82,8 +107,15 @@ public class TaveloScreen : Component
         StopSliding();
 
         // Before the activation, which may itself send this screen away again.
-        Tween.MoveX(Node, 0, SlideSeconds, Ease.OutSine);
+        SlideTo(0, Ease.OutSine);
         Active = true;
+    }
+
+    /// <summary>Slides in shares of the display's width, so that a screen stays in step when the window is resized.</summary>
+    private Tween SlideTo(float x, Easing ease)
+    {
+        var distance = SlideDistance;
+        return Tween.Value(Node, Node.X / distance, x / distance, SlideSeconds, share => Node.X = share * SlideDistance, ease);
     }
 
     /// <summary>A screen that is called back while it leaves is closed first, so that it opens afresh.</summary>
