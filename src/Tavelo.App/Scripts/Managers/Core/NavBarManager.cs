@@ -11,8 +11,7 @@ public sealed class NavBarManager(NavBarEntity navBar) : Component
 
     private void OpenNavBar(TaveloScreen screen)
     {
-        navBar.currentScreen = screen;
-        navBar.UpdateNavBar();
+        navBar.SetCurrentScreen(screen);
         navBar.Active = true;
     }
 

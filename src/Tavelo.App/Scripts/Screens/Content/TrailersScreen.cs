@@ -52,8 +52,6 @@ public sealed class TrailersScreen : TaveloScreen
 
     public void ClickOnProfile() => Open(Screens.GetScreen(Services.Player.data.registered != 0 ? "[profile]" : "[register]"));
 
-    public void GoToScreen(TaveloScreen to) => DoTransitionToScreen(to);
-
     public override void DoTransitionToScreen(TaveloScreen to)
     {
         DestroyTrailers();
