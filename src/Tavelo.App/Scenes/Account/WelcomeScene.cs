@@ -14,7 +14,7 @@ public static class WelcomeScene
         return Kit.Screen(screen, Kit.Spotlights(), Kit.Sheet(
             Kit.Spacer(),
             logo,
-            Pages(Kit.Column(0, Kit.Body("ws_tagline1"), Kit.Body("ws_tagline2")), Kit.Body("ws_page2"), Kit.Body("ws_page3")),
+            Pages(Kit.Column(0, Kit.Body("ws_tagline1"), Kit.Body("ws_tagline2")), Kit.Body("ws_page2").Lines(3), Kit.Body("ws_page3").Lines(3)),
             Kit.Spacer(),
             Kit.MainButton("ws_join", screen.GoToPIN),
             Kit.SecondButton("gl_createaccount", screen.GoToRegister),
