@@ -92,7 +92,7 @@ public sealed class TimeLineManager : Singleton<TimeLineManager>
         {
             showDataReceived = true;
             EventsService.OnShowReceived.Raise(show);
-            Timeline.GenerateTimeLine(show, slotsReferences, slotsContainer);
+            Timeline.GenerateTimeLine(show, slotsReferences, slotsContainer).Forget();
         }
     }
 
