@@ -60,11 +60,11 @@ public static class EventScenes
     /// <summary>Asks whether to leave: its button leaves, and its cross closes it.</summary>
     public static PopupEventEntity Close(Action leave)
     {
-        PopupEventEntity? popup = null;
+        var closer = new HideObject();
         var (title, message) = (Kit.Heading("ev_leavetitle").Colored(Text).Lines(3), Kit.Body("ev_leavemsg").Colored(Text).Lines(6));
         var (button, face, label) = Button("ev_leave", leave);
-        var (cross, icon) = Cross(() => popup!.Active = false);
-        return popup = Popup(card => new PopupEventEntity
+        var (cross, icon) = Cross(closer.Hide);
+        var popup = Popup(card => new PopupEventEntity
         {
             bg = card,
             border = card,
@@ -74,6 +74,10 @@ public static class EventScenes
             message = message,
             closeBtn = icon,
         }, cross, title, message, button);
+
+        // On the card's frame, which lies right under the popup's cover.
+        closer.On(popup.Node.Children[^1]);
+        return popup;
     }
 
     /// <summary>The ranking over the whole game, hidden until it is opened.</summary>
