@@ -93,7 +93,9 @@ public static class EventScenes
         var leave = Kit.TextButton("ev_close");
         var leaveLabel = leave.Label;
 
-        var loading = Kit.Cover(Kit.Shape(Background, 0).Filling(), Kit.Column(Kit.Spacer(), Kit.Dots(), Kit.Spacer()));
+        // A ranking that does not come keeps the cover up, so the way out stays on it.
+        var leaveWhileLoading = Kit.TextButton("ev_close");
+        var loading = Kit.Cover(Kit.Shape(Background, 0).Filling(), Kit.Column(Kit.Spacer(), Kit.Dots(), leaveWhileLoading, Kit.Spacer()));
         var ranking = new GameEventRanking
         {
             _pic = picture,
@@ -104,11 +106,12 @@ public static class EventScenes
             ranking = table,
             _logo = logo,
             _loadingBg = loading,
-            _textColorGraphics = [name, .. values, .. titles, againFace, leaveLabel],
+            _textColorGraphics = [name, .. values, .. titles, againFace, leaveLabel, leaveWhileLoading.Label],
             _bgColorGraphics = [back, loading.Children[0].Get<Box>()!, againLabel],
         };
         again.Clicked += ranking.PlayAgain;
         leave.Clicked += ranking.CloseRanking;
+        leaveWhileLoading.Clicked += ranking.CloseRanking;
 
         // The table is as tall as its rows, up to a scrolling few, and the page stands in the middle. The rows reach
         // into the page's margins, so that the own row's pulse is never cut.
