@@ -1,4 +1,5 @@
 using System.Text.Json.Nodes;
+using Tavelo.App.Scenes;
 
 namespace Tavelo.App.Tests;
 
@@ -54,6 +55,30 @@ public sealed class EventEntryTests
         Assert.Equal((false, 0), (phone.Devices.Landscape, refreshed));
         phone.Advance(seconds: 0.2);
         Assert.Equal(landscape ? 1 : 0, refreshed);
+    }
+
+    [Fact]
+    public void AnAdvertWhoseShowHandsOverNoColoursWearsTheAppsAndNotThoseOfTheEventBefore()
+    {
+        using var phone = Phone.AtHome();
+        phone.EnterPin("3001");
+        phone.WaitForText("ad_skip");
+        var popup = Assert.Single(phone.Shown<VideoAdPopupEntity>());
+        var eventLook = (popup.bg.Color, popup.watchVideoBg.Color);
+        phone.TapText("ad_skip");
+        phone.WaitForText("ev_start");
+        phone.Press(Key.Escape);
+        phone.TapText("ev_leave");
+        phone.WaitForScreen("[home]");
+
+        phone.EnterPin("2000");
+        phone.WaitForText("ad_skip");
+        Assert.NotEqual(eventLook, (popup.bg.Color, popup.watchVideoBg.Color));
+        Assert.Equal((EventScenes.Background, Palette.Action, Palette.DarkText), (popup.bg.Color, popup.watchVideoBg.Color, popup.watchVideoText.Color));
+        phone.TapText("ad_skip");
+        phone.WaitUntil(() => phone.Phases.Count > 0, seconds: 6);
+        phone.Tap("answer 1");
+        Assert.Equal(2, phone.Phases.Count);
     }
 
     [Fact]

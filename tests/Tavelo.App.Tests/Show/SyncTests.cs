@@ -17,6 +17,28 @@ public sealed class SyncTests
     }
 
     [Theory]
+    [InlineData("synchro_clock")]
+    [InlineData("show_player_pin")]
+    public void APlayerWhoLeavesTheSyncingScreenWhileItWaitsJoinsNoShowUntilAskingAgain(string held)
+    {
+        using var phone = Phone.AtWelcome();
+        var late = phone.Wire.Hold(held);
+        phone.EnterPin("1001");
+        phone.WaitForScreen("[syncing]");
+        phone.Press(Key.Escape);
+        phone.WaitForScreen("[welcome]");
+
+        late.Dispose();
+        phone.Advance(seconds: 5);
+        Assert.Empty(Services.Timeline.Slots);
+        Assert.Empty(phone.Stage.Network.Sockets);
+        Assert.Equal(held == "show_player_pin" ? 1 : 0, phone.Wire.Sent("show_player_pin").Count);
+
+        phone.EnterPin("1001");
+        phone.WaitForScreen("[SoftEnterName]");
+    }
+
+    [Theory]
     [InlineData("""{"topic":"t","data":"{##7##:{"pid":##14##,"pti":##Golden seat##}}"}""", """{"topic":"t","data":"{\"7\":{\"pid\":\"14\",\"pti\":\"Golden seat\"}}"}""")]
     [InlineData("""{"topic":"t","data":"C:\\path\\to"}""", """{"topic":"t","data":"C:pathto"}""")]
     public void GroupMessagesLoseTheirBackslashesAndGetTheirQuotesBack(string published, string cleaned)
