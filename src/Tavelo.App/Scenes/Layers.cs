@@ -10,7 +10,7 @@ public sealed class Layers
     {
         Root = Kit.Layer(Managers, Screens, Slots, NavBar, SideMenu, Panels, CallToAction, Banner, AdvertPopup, PushPopup, Popup, Error, VideoCover, LogConsole);
         Manage(table);
-        Video.On(VideoCover.Add(Kit.Cover(Kit.Shape(SKColors.Black, 0).Filling()).Hidden()));
+        Video = VideoCover.Add(VideoCoverScene.Build());
     }
 
     public Node Root { get; }
@@ -38,7 +38,7 @@ public sealed class Layers
     public Node VideoCover { get; } = Kit.Layer();
 
     /// <summary>Plays trailers and adverts, behind a black cover.</summary>
-    public VideoRoundTrip Video { get; } = new();
+    public VideoRoundTrip Video { get; }
     public Node LogConsole { get; } = Kit.Layer();
 
     public T Manage<T>(T manager) where T : Component => manager.On(Managers.Add(new Node()));

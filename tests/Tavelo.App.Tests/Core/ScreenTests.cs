@@ -37,6 +37,22 @@ public sealed class ScreenTests
     }
 
     [Fact]
+    public void GoingBackAndAtOnceOnInAWideWindowKeepsAScreenInView()
+    {
+        using var phone = Phone.AtWelcome();
+        phone.Stage.Scaler.Display = new(900, 438);
+        phone.Tap("login");
+        phone.WaitForScreen("[login]");
+
+        phone.Press(Key.Escape);
+        phone.Frame();
+        phone.Press(Key.Enter);
+        for (var frame = 0; frame < 25; frame++, phone.Frame()) Assert.False(phone.IsBlank(), $"The window is blank {frame} frames on.");
+
+        Assert.Equal(["[pin]"], phone.Screens);
+    }
+
+    [Fact]
     public void AScreenIsBuiltWhenFirstNeededInItsPlaceAndIsTheSameScreenEachTimeAfter()
     {
         using var phone = Phone.AtWelcome();

@@ -133,4 +133,25 @@ public sealed class LogConsoleTests
         List<string> Seen() => [.. console.rows.Where(row => row.Text.IsShown && row.Text.Node.DisplayBounds.Bottom > console.Node.DisplayBounds.Top)
             .OrderBy(row => row.Text.Node.DisplayBounds.Top).Select(row => row.Text.Text)];
     }
+
+    [Fact]
+    public void NeitherTheOpenConsoleNorItsButtonLiesOverTheCornerButtonsOfAScreen()
+    {
+        using var phone = Phone.AtWelcome(new PhoneSetup { Promotions = true });
+        phone.LogIn(Phone.SampleDeveloper);
+        phone.WaitForScreen("[environment]");
+        phone.Press(Key.Enter);
+        phone.WaitUntil(() => phone.Shown<BannerEntity>().Any());
+        phone.WaitForText("gl_close");
+        phone.TapText("gl_close");
+        phone.Advance(2);
+
+        // The banner closes in the upper right corner, under which the console opened.
+        phone.Tap(phone.Shown<BannerEntity>().Single().closeBtn);
+        Assert.Empty(phone.Shown<BannerEntity>());
+
+        phone.Tap("console");
+        phone.Tap(phone.Shown<HomeScreen>().Single().Node.ActiveTree().First(node => node.Name == "profile"));
+        phone.WaitForScreen("[profile]");
+    }
 }

@@ -15,8 +15,7 @@ public static class AccountArea
         layers.AddScreen("[profilecreated]", RegisterScenes.Created);
         var prefixes = layers.Panels.Add(ProfileScenes.Prefix());
         var pickers = new Pickers(layers.Panels.Add(ProfileScenes.DatePicker()), layers.Panels.Add(ProfileScenes.Gender()), layers.Panels.Add(ProfileScenes.Nationality()));
-        var resets = layers.Manage(new ResetDataManager());
-        layers.AddScreen("[profile]", () => ProfileScenes.Profile(pickers, resets),
+        layers.AddScreen("[profile]", () => ProfileScenes.Profile(pickers),
             "[home]", "[edituser]", "[editname]", "[editsurname]", "[editemail]", "[editpassword]", "[editphone]");
         foreach (var value in (ProfileValue[])[ProfileValue.user, ProfileValue.name, ProfileValue.surname, ProfileValue.email, ProfileValue.password, ProfileValue.phone])
             layers.AddScreen($"[edit{value}]", () => ProfileScenes.Editor(value, prefixes));

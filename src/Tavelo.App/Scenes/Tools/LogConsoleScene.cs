@@ -24,7 +24,9 @@ public static class LogConsoleScene
         // The button keeps clear of the window's edges; the folded console is just the button and that margin.
         var toggle = Kit.Tappable(Kit.Shape(Shade, Box.Round).Sized(Sizes.Touch).Named("console").Holding(icon))
             .Anchored(Anchor.TopRight).Margined(top: Sizes.SmallGap, right: Sizes.SmallGap);
-        var console = Kit.Layer(lines, toggle).Tall(OpenHeight);
+
+        // Below the screens' header rows, so that neither the open console nor its button covers a way back or a close button.
+        var console = Kit.Layer(lines, toggle).Tall(OpenHeight).Margined(top: Sizes.Gap + Sizes.Touch);
         return new Logger
         {
             height = OpenHeight,
@@ -43,8 +45,10 @@ public static class LogConsoleScene
     public static Node TestData(TestAccount account)
     {
         var manager = new TestDataManager { account = account };
-        return Kit.Row(Sizes.SmallGap, Fitting(Kit.SecondButton("td_login", manager.LoginPlayer)), Language(manager, "es"), Language(manager, "en"))
-            .Wide(Extent.Fit).Anchored(Anchor.TopLeft).Margined(Sizes.Gap, Sizes.Touch, 0, 0).With(manager);
+        // On the console's shade, so that it reads over whatever the screen shows there.
+        var strip = Kit.Row(Sizes.SmallGap, Fitting(Kit.SecondButton("td_login", manager.LoginPlayer)), Language(manager, "es"), Language(manager, "en")).Wide(Extent.Fit);
+        return Kit.Shape(Shade, Box.Round).Holding(strip.Padded(Sizes.SmallGap, Sizes.SmallGap)).Wide(Extent.Fit).Tall(Extent.Fit)
+            .Anchored(Anchor.TopLeft).Margined(Sizes.Gap, Sizes.Touch, 0, 0).Node.With(manager);
     }
 
     private static Button Language(TestDataManager manager, string lang)
