@@ -107,12 +107,8 @@ public sealed class AccountEndTests
     }
 
     /// <summary>The sample developer, who goes on in the environment that the app starts in.</summary>
-    private static Phone DeveloperAtProfile() => Phone.AtWelcome().Then(phone =>
+    private static Phone DeveloperAtProfile() => Phone.DeveloperAtHome().Then(phone =>
     {
-        phone.LogIn(Phone.SampleDeveloper);
-        phone.WaitForScreen("[environment]");
-        phone.Press(Key.Enter);
-        phone.WaitForScreen("[home]");
         phone.Tap("console");
         phone.Tap("profile");
         phone.WaitForScreen("[profile]");
