@@ -182,17 +182,25 @@ public class Rig : IDisposable
         return surface;
     }
 
+    /// <summary>Draws the stage and tells whether it shows the background alone: every row one colour, give or take a shade.</summary>
+    public bool IsBlank()
+    {
+        using var pixels = Draw().PeekPixels();
+        var colours = pixels.GetPixelSpan<uint>();
+        var width = pixels.Width;
+        for (var row = 0; row < colours.Length; row += width * 4)
+        {
+            foreach (var colour in colours.Slice(row, width))
+                if (!IsNear(colour, colours[row])) return false;
+        }
+
+        return true;
+    }
+
     public SKBitmap Screenshot()
     {
         using var image = Draw().Snapshot();
         return SKBitmap.FromImage(image);
-    }
-
-    public void SaveScreenshot(string path)
-    {
-        using var image = Draw().Snapshot();
-        using var png = image.Encode();
-        File.WriteAllBytes(path, png.ToArray());
     }
 
     /// <summary>Runs something that is expected to make the app fail, and returns the failures.</summary>
@@ -219,6 +227,9 @@ public class Rig : IDisposable
     }
 
     protected virtual void MoveClock(TimeSpan by) => Clock.Advance(by);
+
+    private static bool IsNear(uint one, uint other) =>
+        Enumerable.Range(0, 4).All(channel => Math.Abs((int)(one >> (channel * 8) & 0xFF) - (int)(other >> (channel * 8) & 0xFF)) < 16);
 
     private static string? TextOf(Node node) => node.Get<Label>()?.PlainText ?? node.Get<TextField>()?.Text;
 

@@ -97,33 +97,25 @@ internal sealed class Monkey(Phone phone, Random random)
     /// <summary>What opens over the screens.</summary>
     private static bool IsOver(Component part) => part is SlideUpPanel or PickerPanel or SideMenuScreen or Logger or PopupScreen or DeleteAccountScreen;
 
-    /// <summary>A window whose every row is one colour shows the background alone.</summary>
     private void CheckDrawing()
     {
-        using var pixels = phone.Draw().PeekPixels();
         // A video's black cover is up for a moment before it plays.
-        if (phone.Shown<VideoRoundTrip>().Any()) return;
-
-        var colours = pixels.GetPixelSpan<uint>();
-        var width = pixels.Width;
-        for (var row = 0; row < colours.Length; row += width * 4)
-        {
-            foreach (var colour in colours.Slice(row, width))
-                if (!IsNear(colour, colours[row])) return;
-        }
-
-        Assert.Fail("The window is blank.");
+        if (phone.IsBlank() && !phone.Shown<VideoRoundTrip>().Any()) Assert.Fail("The window is blank.");
     }
-
-    private static bool IsNear(uint one, uint other) =>
-        Enumerable.Range(0, 4).All(channel => Math.Abs((int)(one >> (channel * 8) & 0xFF) - (int)(other >> (channel * 8) & 0xFF)) < 16);
 
     private T Pick<T>(T[] choices) => choices[random.Next(choices.Length)];
 
     private T Note<T>(T what)
     {
-        trail.Enqueue($"{string.Join('+', phone.Screens)}{phone.Slot?.data.type} {what}");
+        trail.Enqueue($"{Scene()} {what}");
         if (trail.Count > 12) trail.Dequeue();
         return what;
     }
+
+    /// <summary>The shown screens, with the place of one that slides and a mark on one that leaves, and the slot.</summary>
+    private string Scene() => string.Join('+', phone.Screens.Select(key => ScreensManager.Instance.GetScreen(key) switch
+    {
+        { Node.X: 0 } => key,
+        var sliding => $"{key}@{sliding.Node.X:0}{(sliding.IsLeaving ? "<" : "")}",
+    })) + phone.Slot?.data.type;
 }

@@ -8,9 +8,9 @@ public sealed class MonkeyTests(ITestOutputHelper output)
 
     /// <summary>
     /// Seeds that once found a fault: a switch of the ordering game while an item went back to its place, and a new screen
-    /// opened or the window turned during a slide, which left no screen in view.
+    /// opened or the window turned during a slide, or a way back and on at once in a wide window, which left no screen in view.
     /// </summary>
-    private static readonly int[] Found = [361, 999, 21, 31, 57, 97];
+    private static readonly int[] Found = [361, 999, 21, 31, 57, 97, 240, 252];
 
     private static readonly string? Range = Environment.GetEnvironmentVariable("TAVELO_MONKEY_SEEDS");
 

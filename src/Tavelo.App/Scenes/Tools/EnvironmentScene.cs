@@ -40,7 +40,10 @@ public static class EnvironmentScene
         return Kit.Page(screen, title: "ev_title", back: null,
             Kit.Title("ev_heading").Left(),
             screen.currentEnviro,
-            Kit.Card(Environments.Select(environment => EnvironmentButton(screen, environment, marks[environment.Name]))).Margined(top: Sizes.SmallGap),
+
+            // In the middle, below where the open console lies.
+            Kit.Spacer(),
+            Kit.Card(Environments.Select(environment => EnvironmentButton(screen, environment, marks[environment.Name]))),
             Kit.Spacer(),
             Kit.Card(simulator, panel),
             Kit.MainButton("gl_continue", screen.Continue));

@@ -7,9 +7,6 @@ public static class LogConsoleScene
     private const float OpenHeight = 800;
     private const float ToggleIcon = 64;
 
-    /// <summary>The folded console's button lies just below where screens have their headers and their corner buttons.</summary>
-    private const float FoldedTop = Sizes.Gap + Sizes.Touch + Sizes.Gap;
-
     // Enough rows of one line each to fill the open console.
     private static readonly int Rows = (int)(OpenHeight / (TextSize * 1.25f)) + 1;
 
@@ -25,16 +22,17 @@ public static class LogConsoleScene
         var lines = new LogLinesEntity { rows = rows, lineHeight = TextSize * 1.25f }
             .On(Kit.Shape(Shade, 0).Filling().Padded(Sizes.SmallGap, Sizes.SmallGap).Holding(Kit.Layer(column).Margined(right: Sizes.Touch / 2)));
 
-        // The button is a round tab half beyond the window's right edge, in the margin that screens keep clear, so that
-        // it covers none of their buttons, open or folded.
+        // The button is a round tab half beyond the window's right edge, in the margin that screens keep clear.
         var icon = Kit.Icon(Icons.Close, ToggleIcon).Colored(Palette.Text).Named("console");
         var toggle = Kit.Tappable(Kit.Shape(Shade, Box.Round).Sized(Sizes.Touch).Holding(icon.Anchored(Anchor.Left).Margined(left: (Sizes.Touch / 2 - ToggleIcon) / 2)))
-            .Anchored(Anchor.BottomRight).Margined(right: -Sizes.Touch / 2);
-        var console = Kit.Layer(lines, toggle).Tall(OpenHeight);
+            .Anchored(Anchor.TopRight).Margined(top: Sizes.Gap, right: -Sizes.Touch / 2);
+
+        // Below the screens' header rows, so that neither the open console nor its button covers a way back or a close button.
+        var console = Kit.Layer(lines, toggle).Tall(OpenHeight).Margined(top: Sizes.Gap + Sizes.Touch);
         return new Logger
         {
             height = OpenHeight,
-            closedSize = new SKSize(Sizes.Touch / 2, FoldedTop + Sizes.Touch),
+            closedSize = new SKSize(Sizes.Touch / 2, Sizes.Gap + Sizes.Touch),
             spriteOpenIcon = Terminal,
             spriteCloseIcon = Icons.Close,
             levelIcons = [Icons.Info, Icons.Alert, Failure],
@@ -49,8 +47,10 @@ public static class LogConsoleScene
     public static Node TestData(TestAccount account)
     {
         var manager = new TestDataManager { account = account };
-        return Kit.Row(Sizes.SmallGap, Fitting(Kit.SecondButton("td_login", manager.LoginPlayer)), Language(manager, "es"), Language(manager, "en"))
-            .Wide(Extent.Fit).Anchored(Anchor.TopLeft).Margined(Sizes.Gap, Sizes.Touch, 0, 0).With(manager);
+        // On the console's shade, so that it reads over whatever the screen shows there.
+        var strip = Kit.Row(Sizes.SmallGap, Fitting(Kit.SecondButton("td_login", manager.LoginPlayer)), Language(manager, "es"), Language(manager, "en")).Wide(Extent.Fit);
+        return Kit.Shape(Shade, Box.Round).Holding(strip.Padded(Sizes.SmallGap, Sizes.SmallGap)).Wide(Extent.Fit).Tall(Extent.Fit)
+            .Anchored(Anchor.TopLeft).Margined(Sizes.Gap, Sizes.Touch, 0, 0).Node.With(manager);
     }
 
     private static Button Language(TestDataManager manager, string lang)

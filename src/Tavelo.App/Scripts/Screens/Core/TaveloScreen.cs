@@ -9,7 +9,7 @@ public class TaveloScreen : Component
     private const float SlideSeconds = 0.5f;
 
     /// <summary>Where it leads. By custom entry 0 is the way back and entry 1 the way on.</summary>
-    public readonly List<TaveloScreen> transition = [];
+    public readonly Transitions transition = new();
 
     public bool useNavBar;
 
@@ -62,7 +62,8 @@ public class TaveloScreen : Component
 
     /// <summary>
     /// A switch during a slide keeps only the screen most in view on its way out, and closes the others at once. The new
-    /// screen comes in beside that one, so that some screen always covers the window.
+    /// screen comes in beside that one, one display width away, and the two keep that distance to the end on the same
+    /// curve, so that some screen always covers the window: on their own curves they would drift apart.
     /// </summary>
     private void Slide(TaveloScreen to, float distance)
     {
@@ -82,7 +83,7 @@ public class TaveloScreen : Component
             if (inView is not null)
             {
                 start = inView.Node.X + distance;
-                inView.Leave(-distance);
+                inView.Leave(-distance, start == distance ? Ease.OutCubic : Ease.OutSine);
             }
         }
 
@@ -92,18 +93,18 @@ public class TaveloScreen : Component
 
     private void SlideOut(float x)
     {
-        if (IsShown && !IsLeaving) Leave(x);
+        if (IsShown && !IsLeaving) Leave(x, Ease.OutCubic);
     }
 
-    private void Leave(float x)
+    private void Leave(float x, Easing ease)
     {
         Node.TakesInput = false;
-        SlideTo(x, Ease.OutCubic).Then(CloseScreen);
+        SlideTo(x, ease).Then(CloseScreen);
     }
 
     private void SlideIn(float x)
     {
-        if (!IsShown) Node.X = x;
+        Node.X = x;
         StopSliding();
 
         // Before the activation, which may itself send this screen away again.
