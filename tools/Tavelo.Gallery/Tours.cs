@@ -272,6 +272,9 @@ internal sealed class Tours(string language, SKSizeI display, Func<string, Album
                 events.Step(phone, $"{pin} ranking", () =>
                 {
                     phone.WaitUntil(() => phone.ShowsText("ev_ranking"), seconds: 120);
+
+                    // The button comes while the result is on its way; a frame lets it land, so the ranking holds it.
+                    phone.Frame();
                     phone.TapText("ev_ranking");
                     phone.Advance(seconds: 2);
                 });

@@ -53,6 +53,33 @@ public sealed class ScreenTests
     }
 
     [Fact]
+    public void AScreenIsBuiltWhenFirstNeededInItsPlaceAndIsTheSameScreenEachTimeAfter()
+    {
+        using var phone = Phone.AtWelcome();
+        var built = ScreensManager.Instance.screens;
+        Assert.Equal(["[connecting]", "[welcome]"], built.Keys.Order());
+
+        phone.Press(Key.Enter);
+        phone.WaitForScreen("[pin]");
+        phone.Press(Key.Escape);
+        phone.Tap("login");
+        phone.WaitForScreen("[login]");
+        phone.Type(Phone.SamplePlayer);
+        Assert.True(phone.Shows(Phone.SamplePlayer));
+
+        // Drawn in the order in which the screens were added, whatever the order in which they were first needed.
+        var (login, pin) = (built["[login]"], built["[pin]"]);
+        Assert.True(built["[welcome]"].Node.SiblingIndex < login.Node.SiblingIndex && login.Node.SiblingIndex < pin.Node.SiblingIndex);
+
+        phone.Press(Key.Escape);
+        phone.WaitForScreen("[welcome]");
+        phone.Tap("login");
+        phone.WaitForScreen("[login]");
+        Assert.Same(login, built["[login]"]);
+        Assert.Equal(4, built.Count);
+    }
+
+    [Fact]
     public void AScreenThatIsLeavingMaySendThePlayerOnAndOnlyThatScreenStays()
     {
         using var phone = Phone.Launch();

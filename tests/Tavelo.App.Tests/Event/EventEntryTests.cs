@@ -103,6 +103,24 @@ public sealed class EventEntryTests
         Assert.IsType<BuzzEventSlot>(phone.Slot);
     }
 
+    [Fact]
+    public void TheLeavePopupsCrossClosesItAndTheGameGoesOn()
+    {
+        using var phone = Events.Open("3001");
+        Events.Answer(phone, "Saturn");
+        phone.Press(Key.Escape);
+        Assert.True(phone.ShowsText("ev_leavetitle"));
+
+        phone.Tap("close");
+        phone.Advance(seconds: 0.5);
+        Assert.False(phone.ShowsText("ev_leavetitle"));
+
+        foreach (var answer in (string[])["A planet", "The Moon", "The Milky Way", "Eight"]) Events.Answer(phone, answer);
+        phone.WaitForText("ev_ranking");
+        phone.Frame();
+        Assert.Equal(5, Assert.Single(phone.Wire.Sent("buzz_over_event"))["answersData"]!.AsArray().Count);
+    }
+
     [Theory]
     [InlineData("3003", true)]
     [InlineData("3001", false)]

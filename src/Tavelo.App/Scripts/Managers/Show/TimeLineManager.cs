@@ -95,7 +95,7 @@ public sealed class TimeLineManager : Singleton<TimeLineManager>
         else
         {
             EventsService.OnShowReceived.Raise(show);
-            Timeline.GenerateTimeLine(show, slotsReferences, slotsContainer);
+            Timeline.GenerateTimeLine(show, slotsReferences, slotsContainer).Forget();
         }
     }
 
