@@ -4,7 +4,7 @@ namespace Tavelo.App.Scenes;
 public sealed class Layers
 {
     private readonly ScreensManager table = new();
-    private readonly List<(TaveloScreen Screen, string[] Keys)> roads = [];
+    private readonly List<(string Key, string[] Keys)> roads = [];
 
     public Layers()
     {
@@ -43,17 +43,32 @@ public sealed class Layers
 
     public T Manage<T>(T manager) where T : Component => manager.On(Managers.Add(new Node()));
 
-    /// <summary>Adds a screen under its key. Its transition list is given by keys too, which need not be added yet.</summary>
-    public T AddScreen<T>(string key, T screen, params string[] transition) where T : TaveloScreen
+    /// <summary>
+    /// Adds a screen under its key, to be built when it is first needed. Its transition list is given by keys too, which
+    /// need not be added yet. Built screens keep the order in which they were added, later ones drawn on top.
+    /// </summary>
+    public void AddScreen(string key, Func<TaveloScreen> build, params string[] transition)
     {
-        table.screens.Add(key, screen);
-        roads.Add((screen, transition));
-        return Screens.Add(screen);
+        roads.Add((key, transition));
+        var place = roads.Count - 1;
+        table.Add(key, () =>
+        {
+            var screen = build();
+            foreach (var way in transition) screen.transition.Add(way);
+            Screens.Add(screen).Node.SiblingIndex = table.screens.Keys.Count(built => PlaceOf(built) < place);
+            return screen;
+        });
     }
 
-    /// <summary>Fills the transition lists, once every screen is there.</summary>
+    /// <summary>The screen under a key, built now.</summary>
+    public TaveloScreen Screen(string key) => table.GetScreen(key);
+
+    /// <summary>Checks, once every screen is added, that each transition list names screens that exist.</summary>
     public void Connect()
     {
-        foreach (var (screen, keys) in roads) screen.transition.AddRange(keys.Select(table.GetScreen));
+        var unknown = roads.SelectMany(road => road.Keys).FirstOrDefault(key => !table.Knows(key));
+        if (unknown is not null) throw new InvalidOperationException($"A transition leads to {unknown}, which is no screen.");
     }
+
+    private int PlaceOf(string key) => roads.FindIndex(road => road.Key == key);
 }

@@ -91,9 +91,55 @@ public sealed class ScreenTests
         phone.Press(Key.Escape);
         phone.Frame();
         phone.Press(Key.Enter);
-        for (var frame = 0; frame < 25; frame++, phone.Frame()) Assert.False(phone.IsBlank(), $"The window is blank {frame} frames on.");
 
-        Assert.Equal(["[pin]"], phone.Screens);
+        AlwaysShowsAScreenUntil(phone, "[pin]");
+    }
+
+    [Fact]
+    public void AScreenCalledBackWhileItLeavesReturnsFromWhereItIs()
+    {
+        using var phone = Phone.AtWelcome();
+        var login = ScreensManager.Instance.GetScreen("[login]");
+
+        // The error is closed while the login screen is still on its way out.
+        phone.LogIn("nobody@example.com");
+        phone.WaitUntil(() => phone.Shown<ErrorScreen>().Any(), seconds: 0.2);
+        var leftAt = login.Node.X;
+        phone.Press(Key.Enter);
+        Assert.True(!login.IsLeaving && login.Node.X != 0);
+        Assert.InRange(login.Node.X, leftAt, 0);
+
+        List<float> distances = [];
+        for (var frame = 0; frame < 25; frame++, phone.Frame()) distances.Add(Math.Abs(login.Node.X));
+        Assert.Equal(distances.OrderDescending(), distances);
+        Assert.Equal(["[login]"], phone.Screens);
+    }
+
+    [Fact]
+    public void AScreenIsBuiltWhenFirstNeededInItsPlaceAndIsTheSameScreenEachTimeAfter()
+    {
+        using var phone = Phone.AtWelcome();
+        var built = ScreensManager.Instance.screens;
+        Assert.Equal(["[connecting]", "[welcome]"], built.Keys.Order());
+
+        phone.Press(Key.Enter);
+        phone.WaitForScreen("[pin]");
+        phone.Press(Key.Escape);
+        phone.Tap("login");
+        phone.WaitForScreen("[login]");
+        phone.Type(Phone.SamplePlayer);
+        Assert.True(phone.Shows(Phone.SamplePlayer));
+
+        // Drawn in the order in which the screens were added, whatever the order in which they were first needed.
+        var (login, pin) = (built["[login]"], built["[pin]"]);
+        Assert.True(built["[welcome]"].Node.SiblingIndex < login.Node.SiblingIndex && login.Node.SiblingIndex < pin.Node.SiblingIndex);
+
+        phone.Press(Key.Escape);
+        phone.WaitForScreen("[welcome]");
+        phone.Tap("login");
+        phone.WaitForScreen("[login]");
+        Assert.Same(login, built["[login]"]);
+        Assert.Equal(4, built.Count);
     }
 
     [Fact]
@@ -128,6 +174,12 @@ public sealed class ScreenTests
 
         Assert.Equal(["second"], ran);
         Assert.Equal(["[welcome]"], phone.Screens);
+    }
+
+    private static void AlwaysShowsAScreenUntil(Phone phone, string key)
+    {
+        for (var frame = 0; frame < 25; frame++, phone.Frame()) Assert.False(phone.IsBlank(), $"The window is blank {frame} frames on.");
+        Assert.Equal([key], phone.Screens);
     }
 
     [Theory]

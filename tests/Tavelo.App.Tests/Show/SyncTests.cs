@@ -16,6 +16,22 @@ public sealed class SyncTests
         Assert.False(phone.Devices.Stored.ContainsKey(KeysService.pin));
     }
 
+    [Fact]
+    public void AShowLeftWhileItsSlotsAreStillBeingMadeLeavesNoneBehind()
+    {
+        using var phone = Phone.AtWelcome();
+        phone.EnterPin("1000");
+        phone.WaitUntil(() => Services.Timeline.Slots.Count > 0);
+        Assert.False(TimeLineManager.Instance.TimelineGenerated);
+
+        phone.Tap("back");
+        phone.WaitForScreen("[welcome]");
+        phone.Advance(seconds: 1);
+
+        Assert.Empty(Services.Timeline.Slots);
+        Assert.Empty(TimeLineManager.Instance.slotsContainer.Children);
+    }
+
     [Theory]
     [InlineData("synchro_clock")]
     [InlineData("show_player_pin")]

@@ -87,13 +87,15 @@ public static class EventScenes
         var (logo, picture, name) = (Kit.Image().Tall(LogoHeight), Kit.Avatar(Sizes.Emblem), Kit.Title().Lines(1));
         Label[] values = [Kit.Title().Lines(1), Kit.Title().Lines(1), Kit.Title().Lines(1)];
         Label[] titles = [Kit.Caption("ev_score").Lines(1), Kit.Caption("ev_best").Lines(1), Kit.Caption("ev_position").Lines(1)];
-        var stats = Kit.Row(Sizes.SmallGap, titles.Zip(values, (title, value) => Kit.Shape(Palette.Glass, Sizes.SmallCorner).Padded(Sizes.SmallGap, Sizes.SmallGap).Holding(Kit.Column(0, title, value))));
+        var stats = Kit.Row(Sizes.SmallGap, titles.Zip(values, Stat));
         GameEventRankingUser[] table = [.. Enumerable.Range(0, rows).Select(_ => Row())];
         var (again, againFace, againLabel) = Button("ev_playagain", null);
         var leave = Kit.TextButton("ev_close");
         var leaveLabel = leave.Label;
 
-        var loading = Kit.Cover(Kit.Shape(Background, 0).Filling(), Kit.Column(Kit.Spacer(), Kit.Dots(), Kit.Spacer()));
+        // A ranking that does not come keeps the cover up, so the way out stays on it.
+        var leaveWhileLoading = Kit.TextButton("ev_close");
+        var loading = Kit.Cover(Kit.Shape(Background, 0).Filling(), Kit.Column(Kit.Spacer(), Kit.Dots(), leaveWhileLoading, Kit.Spacer()));
         var ranking = new GameEventRanking
         {
             _pic = picture,
@@ -104,11 +106,12 @@ public static class EventScenes
             ranking = table,
             _logo = logo,
             _loadingBg = loading,
-            _textColorGraphics = [name, .. values, .. titles, againFace, leaveLabel],
+            _textColorGraphics = [name, .. values, .. titles, againFace, leaveLabel, leaveWhileLoading.Label],
             _bgColorGraphics = [back, loading.Children[0].Get<Box>()!, againLabel],
         };
         again.Clicked += ranking.PlayAgain;
         leave.Clicked += ranking.CloseRanking;
+        leaveWhileLoading.Clicked += ranking.CloseRanking;
 
         // The table is as tall as its rows, up to a scrolling few, and the page stands in the middle. The rows reach
         // into the page's margins, so that the own row's pulse is never cut.
@@ -124,6 +127,10 @@ public static class EventScenes
             leave,
             Kit.Spacer()), loading).Hidden());
     }
+
+    /// <summary>A figure under its caption, on a tile of its own.</summary>
+    public static Box Stat(Label title, Label value) =>
+        Kit.Shape(Palette.Glass, Sizes.SmallCorner).Padded(Sizes.SmallGap, Sizes.SmallGap).Holding(Kit.Column(0, title, value));
 
     /// <summary>The way out, at the left, and how many answers were right and wrong, at the right.</summary>
     public static Node TopBar(Action close, Label right, Label wrong) => Kit.Row(

@@ -12,7 +12,7 @@ public sealed class TaveloServicesInstaller(AppSettings settings) : Component
         locator.RegisterService(new LocalizationService(Stage.Host.Device));
         locator.RegisterService(new TimeService(Stage.Host.Clock));
         locator.RegisterService(new SynchroService(Stage));
-        locator.RegisterService(new TimelineService());
+        locator.RegisterService(new TimelineService(Stage));
         locator.RegisterService(new ImageService(Stage));
         locator.RegisterService(new SlotsService());
         locator.RegisterService(new ColorService());
