@@ -17,7 +17,7 @@ public static class SideMenuScene
         var languages = Languages.Select(language =>
         {
             var button = Kit.TextButton(null, () => screen.ChangeLang(language.Code)).Named(language.Code);
-            button.Label.Saying(language.Name);
+            button.Label.Saying(language.Name).With(new CurrentLanguage(language.Code));
             return button;
         });
         menu.Holding(Kit.Column(
@@ -39,6 +39,18 @@ public static class SideMenuScene
         Kit.Caption("rs_title").Left().Themed(ThemeObject.SideMenu_Text_Secondary),
         Kit.Grid(2, Sizes.SmallGap, [Kit.TextButton("rs_profile", resets.ResetProfile), Kit.TextButton("rs_register", resets.ResetRegister), Kit.TextButton("rs_device", ResetDataManager.DeleteData)], aspect: 2.5f))
         .Margined(bottom: Sizes.Gap);
+
+    /// <summary>Marks the name of the language in use.</summary>
+    private sealed class CurrentLanguage(string code) : Component
+    {
+        protected override void OnEnable()
+        {
+            Listen(EventsService.OnLangChanged, Mark);
+            Mark();
+        }
+
+        private void Mark() => Node.Get<Label>()!.Color = Services.Localization.LangCode == code ? Palette.Action : Palette.SecondaryText;
+    }
 
     private static Button Entry(Picture icon, string key, Action open) =>
         Kit.Tappable(Kit.Row(Sizes.Gap, Kit.Icon(icon).Colored(Palette.SecondaryText), Kit.Strong(key).Left().Themed(ThemeObject.SideMenu_Text_Primary)).Tall(Sizes.Touch).Padded(Sizes.SmallGap, 0), open, Sizes.SmallCorner);
