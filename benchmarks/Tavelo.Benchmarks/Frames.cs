@@ -29,6 +29,13 @@ internal static class Frames
         var sizes = new[] { Rig.PhoneSize, new SKSizeI(Rig.PhoneSize.Width * 2, Rig.PhoneSize.Height * 2) };
         var results = new Dictionary<SKSizeI, (Timings Bare, List<(string Name, Timings Frames)> Scenes)>();
 
+        // A scene that loads meets the compiler in its timed frames, where the others meet it while they open. The
+        // program is compiled ahead of time, so such a scene is played once before it is timed.
+        using (var window = new Window("Tavelo", sizes[1]))
+        {
+            foreach (var scene in Scenes().Where(scene => scene.Loads)) Time(scene, window, sizes[1]);
+        }
+
         // The larger size goes first, so that the smaller one meets warm code, as a player would.
         foreach (var size in sizes.Reverse())
         {

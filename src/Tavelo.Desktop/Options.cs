@@ -20,7 +20,7 @@ internal sealed record Options(
         var themes = new Option<bool>("--themes") { Description = "Offer the themes at start-up." };
         var camera = Text("--camera", "FILE", "A picture to use as the camera's feed.");
         var notification = Text("--notification", "KEY", "Start as a notification naming this screen would, such as [prizes].");
-        var testData = new Option<bool>("--test-data") { Description = "Show the buttons that log in the test account." };
+        var testData = new Option<bool>("--test-data") { Description = "Show the buttons that log in the test account and switch the language." };
         var command = new RootCommand($"The app for the audience of a live show. {KeyVariable} is the key shared with the servers.")
         {
             host, dataDir, size, themes, camera, notification, testData,

@@ -13,6 +13,6 @@ internal static class Greeting
         foreach (var show in Catalogue.Shows)
             console.WriteLine($"  PIN {show.Pin}  {show.Title}");
         console.WriteLine($"  The puzzle's QR code: {site.Url($"/qr/{Catalogue.EventPuzzle.Pin}.png")}");
-        console.WriteLine($"  Sample accounts: {SampleAccounts.PlayerEmail}, {SampleAccounts.DeveloperEmail} (password: see the README)");
+        console.WriteLine($"  Sample accounts: {SampleAccounts.PlayerEmail}, {SampleAccounts.DeveloperEmail}, {SampleAccounts.ReviewerEmail} (password: see the README)");
     }
 }

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Tavelo.Engine.Tests;
 
 public sealed class PictureTests : StageTests
@@ -60,6 +62,24 @@ public sealed class PictureTests : StageTests
 
         image.Picture = null;
         Assert.True(Ink().IsEmpty);
+    }
+
+    [Fact]
+    public void Pictures_that_nobody_disposed_do_not_pile_up()
+    {
+        var first = Forgotten();
+
+        // Four megabytes each, far more than the collector is allowed to let pile up.
+        for (var i = 0; i < 64; i++) Forgotten();
+
+        Assert.False(first.IsAlive);
+    }
+
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private static WeakReference Forgotten()
+    {
+        var blank = new Picture(1, 1, _ => { });
+        return new WeakReference(new Picture(blank.Rasterize(new SKSizeI(1024, 1024))));
     }
 
     /// <summary>A file of 200 x 100 pixels: red and green above, blue and white below.</summary>

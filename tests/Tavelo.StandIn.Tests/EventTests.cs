@@ -30,7 +30,7 @@ public class EventTests
     }
 
     [Fact]
-    public async Task EachPuzzlePictureIs1080By1440AndNoTwoOfItsTilesLookAlike()
+    public async Task Each_puzzle_picture_is_1080_by_1440_and_no_two_of_its_tiles_look_alike()
     {
         await using var bench = await Bench.StartAsync();
         var show = await bench.JoinAsync("3003");

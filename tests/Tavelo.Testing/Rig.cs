@@ -203,13 +203,6 @@ public class Rig : IDisposable
         return SKBitmap.FromImage(image);
     }
 
-    public void SaveScreenshot(string path)
-    {
-        using var image = Draw().Snapshot();
-        using var png = image.Encode();
-        File.WriteAllBytes(path, png.ToArray());
-    }
-
     /// <summary>Runs something that is expected to make the app fail, and returns the failures.</summary>
     public IReadOnlyList<Exception> Expecting(Action failing)
     {

@@ -4,13 +4,13 @@ namespace Tavelo.App.Scenes;
 public sealed class Layers
 {
     private readonly ScreensManager table = new();
-    private readonly List<(TaveloScreen Screen, string[] Keys)> roads = [];
+    private readonly List<(string Key, string[] Keys)> roads = [];
 
     public Layers()
     {
         Root = Kit.Layer(Managers, Screens, Slots, NavBar, SideMenu, Panels, CallToAction, Banner, AdvertPopup, PushPopup, Popup, Error, VideoCover, LogConsole);
         Manage(table);
-        Video.On(VideoCover.Add(Kit.Cover(Kit.Shape(SKColors.Black, 0).Filling()).Hidden()));
+        Video = VideoCover.Add(VideoCoverScene.Build());
     }
 
     public Node Root { get; }
@@ -38,22 +38,37 @@ public sealed class Layers
     public Node VideoCover { get; } = Kit.Layer();
 
     /// <summary>Plays trailers and adverts, behind a black cover.</summary>
-    public VideoRoundTrip Video { get; } = new();
+    public VideoRoundTrip Video { get; }
     public Node LogConsole { get; } = Kit.Layer();
 
     public T Manage<T>(T manager) where T : Component => manager.On(Managers.Add(new Node()));
 
-    /// <summary>Adds a screen under its key. Its transition list is given by keys too, which need not be added yet.</summary>
-    public T AddScreen<T>(string key, T screen, params string[] transition) where T : TaveloScreen
+    /// <summary>
+    /// Adds a screen under its key, to be built when it is first needed. Its transition list is given by keys too, which
+    /// need not be added yet. Built screens keep the order in which they were added, later ones drawn on top.
+    /// </summary>
+    public void AddScreen(string key, Func<TaveloScreen> build, params string[] transition)
     {
-        table.screens.Add(key, screen);
-        roads.Add((screen, transition));
-        return Screens.Add(screen);
+        roads.Add((key, transition));
+        var place = roads.Count - 1;
+        table.Add(key, () =>
+        {
+            var screen = build();
+            foreach (var way in transition) screen.transition.Add(way);
+            Screens.Add(screen).Node.SiblingIndex = table.screens.Keys.Count(built => PlaceOf(built) < place);
+            return screen;
+        });
     }
 
-    /// <summary>Fills the transition lists, once every screen is there.</summary>
+    /// <summary>The screen under a key, built now.</summary>
+    public TaveloScreen Screen(string key) => table.GetScreen(key);
+
+    /// <summary>Checks, once every screen is added, that each transition list names screens that exist.</summary>
     public void Connect()
     {
-        foreach (var (screen, keys) in roads) screen.transition.AddRange(keys.Select(table.GetScreen));
+        var unknown = roads.SelectMany(road => road.Keys).FirstOrDefault(key => !table.Knows(key));
+        if (unknown is not null) throw new InvalidOperationException($"A transition leads to {unknown}, which is no screen.");
     }
+
+    private int PlaceOf(string key) => roads.FindIndex(road => road.Key == key);
 }

@@ -114,18 +114,36 @@ public sealed class Picture : IDisposable
     internal static SKImageInfo Format(SKSizeI size, bool opaque) =>
         new(size.Width, size.Height, SKColorType.Bgra8888, opaque ? SKAlphaType.Opaque : SKAlphaType.Premul);
 
-    /// <summary>Tells the collector what an image weighs, so that pictures nobody disposed do not pile up.</summary>
+    /// <summary>
+    /// Counts the pixels that pictures hold, which the collector cannot see. Told of each picture, it would stop the app
+    /// every few megabytes while a show's pictures arrive, to find nothing to free. Instead it is asked to look for
+    /// pictures that nobody disposed once those held have grown by a budget beyond the fewest held since it last looked.
+    /// </summary>
     private sealed class Pixels : IDisposable
     {
+        private const long Budget = 128L << 20;
+        private static readonly Lock Tally = new();
+        private static long held, fewest;
+
         private readonly long bytes;
+        private bool released;
 
         public Pixels(SKImage image)
         {
             Image = image;
-            GC.AddMemoryPressure(bytes = image.Info.BytesSize64);
+            bytes = image.Info.BytesSize64;
+            bool collect;
+            lock (Tally)
+            {
+                held += bytes;
+                collect = held - fewest > Budget;
+                if (collect) fewest = held;
+            }
+
+            if (collect) GC.Collect();
         }
 
-        ~Pixels() => GC.RemoveMemoryPressure(bytes);
+        ~Pixels() => Release();
 
         public SKImage? Image { get; private set; }
 
@@ -133,6 +151,19 @@ public sealed class Picture : IDisposable
         {
             Image?.Dispose();
             Image = null;
+            Release();
+            GC.SuppressFinalize(this);
+        }
+
+        private void Release()
+        {
+            lock (Tally)
+            {
+                if (released) return;
+                released = true;
+                held -= bytes;
+                fewest = Math.Min(fewest, held);
+            }
         }
     }
 }

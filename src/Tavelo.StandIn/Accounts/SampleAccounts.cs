@@ -7,6 +7,9 @@ internal static class SampleAccounts
     public const string PlayerEmail = "player@example.com";
     public const string DeveloperEmail = "developer@example.com";
 
+    /// <summary>The account that the stores' reviewers are given; its record tells the app that it is under review.</summary>
+    public const string ReviewerEmail = "reviewer@example.com";
+
     private static readonly Player Marta = new()
     {
         User = "Marta",
@@ -26,6 +29,14 @@ internal static class SampleAccounts
         Profile = Marta.Profile with { Name = "Dani", Surname = "Roca", Phone = "600654321", Sex = "o" },
     };
 
+    private static readonly Player Robin = Marta with
+    {
+        User = "Robin",
+        Email = ReviewerEmail,
+        Avatar = 8,
+        Profile = Marta.Profile with { Name = "Robin", Surname = "Sala", Phone = "600987654", Sex = "o" },
+    };
+
     /// <summary>A sample account that was deleted or reset is back at the next start.</summary>
     public static void AddMissing(AccountStore accounts, PrizeStore prizes)
     {
@@ -35,5 +46,6 @@ internal static class SampleAccounts
                 prizes.Award(marta.Id, prize);
         }
         accounts.Add(Dani);
+        accounts.Add(Robin);
     }
 }

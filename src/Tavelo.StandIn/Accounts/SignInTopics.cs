@@ -74,6 +74,7 @@ internal sealed class SignInTopics(
             device = request.Device,
             photo,
             status = Photos.StatusOf(photo),
+            review = player.Email == SampleAccounts.ReviewerEmail,
             avatar_id = player.Avatar,
             registered = (int)player.Level,
             player = Details(player),

@@ -19,8 +19,9 @@ internal sealed class ShowTopics(ShowRunner runner, Venue venue, AccountStore ac
         showServer.Answer("synchro_clock", request => new { diff = TenthsAheadOf(request.Text("clock")) });
         showServer.Answer("show_player_pin", Join);
         showServer.Accept("vote_over_event", TakeBallot);
-        accountServer.Accept("execute_action", request =>
-            venue.Note(new ActionTaken(accounts.PlayerIdOn(request.Device), request.Text("session_id"), request.Text("action_id"))));
+
+        // A tap on a call to action, which only the operator's statistics read.
+        accountServer.Accept("execute_action", _ => { });
 
         // Load from virtual users, who read no reply and whose scores come by the result URL.
         showServer.Accept("game_over", _ => { });

@@ -26,8 +26,6 @@ public sealed class Venue
 
     public IReadOnlyList<Arrow> Arrows => Received<Arrow>();
 
-    public IReadOnlyList<ActionTaken> ActionsTaken => Received<ActionTaken>();
-
     public IReadOnlyList<EventResult> EventResults => Received<EventResult>();
 
     /// <summary>The player's total in the live show for which they last reported a game; 0 before any.</summary>

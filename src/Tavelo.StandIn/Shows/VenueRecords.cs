@@ -18,8 +18,5 @@ public sealed record SpotAnswer(string PlayerId, int SpotId, int Question, int A
 
 public sealed record Arrow(string PlayerId, string Pin, string Team, int Zone, double Speed, int Score);
 
-/// <summary>A tap on a call-to-action.</summary>
-public sealed record ActionTaken(string PlayerId, string SessionId, string ActionId);
-
 /// <param name="Score">With the advert's bonus, if one was earned.</param>
 public sealed record EventResult(string PlayerId, string Pin, int Score);

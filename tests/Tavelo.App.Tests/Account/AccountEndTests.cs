@@ -53,7 +53,7 @@ public sealed class AccountEndTests
     [InlineData("rs_device", "[welcome]", 0, "")]
     public void ADeveloperResetsTheProfileTheRegistrationOrTheDevice(string reset, string screen, int level, string user)
     {
-        using var phone = DeveloperAtProfile();
+        using var phone = DeveloperInMenu();
         Assert.Equal("Roca", Services.Player.data.player.surname);
 
         phone.TapText(reset);
@@ -61,18 +61,19 @@ public sealed class AccountEndTests
 
         Assert.Equal((level, user, ""), (Services.Player.data.registered, Services.Player.UserName, Services.Player.data.player.surname));
         Assert.Equal(reset == "rs_device", Services.Keys.GetAccount().token.Length == 0);
+        Assert.False(phone.ShowsText("sm_contact"));
     }
 
     [Fact]
     public void AResetThatTheServerRefusesChangesNothing()
     {
-        using var phone = DeveloperAtProfile();
+        using var phone = DeveloperInMenu();
         using var rule = phone.Wire.Edit("reset_profile", reply => reply["ok"] = false);
 
         phone.TapText("rs_profile");
         phone.Advance(seconds: 2);
 
-        Assert.Equal(["[profile]"], phone.Screens);
+        Assert.Equal(["[home]"], phone.Screens);
         Assert.Single(phone.Wire.Sent("info_player"));
     }
 
@@ -106,15 +107,22 @@ public sealed class AccountEndTests
         Assert.Equal(("Marta", Phone.SamplePlayer, "<b>Great</b> show 🎉"), ((string?)sent["name"], (string?)sent["email"], (string?)sent["message"]));
     }
 
-    /// <summary>The sample developer, who goes on in the environment that the app starts in.</summary>
-    private static Phone DeveloperAtProfile() => Phone.AtWelcome().Then(phone =>
+    [Fact]
+    public void OnlyADevelopersMenuHasTheResets()
     {
-        phone.LogIn(Phone.SampleDeveloper);
-        phone.WaitForScreen("[environment]");
-        phone.Press(Key.Enter);
-        phone.WaitForScreen("[home]");
+        using var phone = Phone.AtHome();
+        phone.Tap("menu");
+        phone.Advance(seconds: 1);
+
+        Assert.True(phone.ShowsText("sm_contact"));
+        Assert.False(phone.ShowsText("rs_profile"));
+    }
+
+    /// <summary>The sample developer, in the side menu of the environment that the app starts in.</summary>
+    private static Phone DeveloperInMenu() => Phone.DeveloperAtHome().Then(phone =>
+    {
         phone.Tap("console");
-        phone.Tap("profile");
-        phone.WaitForScreen("[profile]");
+        phone.Tap("menu");
+        phone.Advance(seconds: 1);
     });
 }

@@ -1,4 +1,6 @@
 using System.Text.Json.Nodes;
+using SkiaSharp;
+using Tavelo.App.Scenes;
 
 namespace Tavelo.App.Tests;
 
@@ -138,6 +140,29 @@ public sealed class HomeTests
         phone.Advance(1);
 
         Assert.Single(phone.Texts, text => text == "Space quiz");
+    }
+
+    [Fact]
+    public void ALanguageChosenInTheMenuChangesEveryTextAtOnceIsMarkedSavedAndKept()
+    {
+        using var phone = Phone.AtHome();
+        phone.Tap("menu");
+        phone.Advance(1);
+        Assert.Equal((Palette.Action, Palette.SecondaryText), (ColorOf("en"), ColorOf("de")));
+
+        phone.Tap("de");
+        phone.Advance(1);
+
+        Assert.True(phone.Shows("Kontakt") && phone.Shows("Hallo, Marta"));
+        Assert.Equal((Palette.SecondaryText, Palette.Action), (ColorOf("en"), ColorOf("de")));
+        var sent = Assert.Single(phone.Wire.Sent("update_profile_value"));
+        Assert.Equal(("lang", "de"), ((string?)sent["field"], (string?)sent["value"]));
+
+        using var again = phone.Relaunch();
+        again.WaitForScreen("[home]");
+        Assert.True(again.Shows("Hallo, Marta"));
+
+        SKColor ColorOf(string code) => phone.Find(code).ActiveTree().Select(node => node.Get<Label>()).OfType<Label>().First().Color;
     }
 
     [Fact]

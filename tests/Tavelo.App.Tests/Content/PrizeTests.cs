@@ -27,6 +27,26 @@ public sealed class PrizeTests
         phone.WaitForScreen("[prizes]");
     }
 
+    [Theory]
+    [InlineData(Phone.SamplePlayer, "pz_subtitle", "pz_review")]
+    [InlineData("reviewer@example.com", "pz_review", "pz_subtitle")]
+    public void WhileTheAppIsUnderReviewThePrizesSayWhoGivesThem(string account, string shown, string hidden)
+    {
+        using var phone = Phone.AtWelcome();
+        phone.LogIn(account);
+        phone.WaitForScreen("[home]");
+        phone.Tap("menu");
+        phone.Tap("de");
+        phone.Press(Key.Escape);
+        phone.Advance(1);
+        phone.Tap("nav prizes");
+        phone.WaitForScreen("[prizes]");
+
+        Assert.Equal("de", Services.Localization.LangCode);
+        Assert.True(phone.ShowsText(shown));
+        Assert.False(phone.ShowsText(hidden));
+    }
+
     [Fact]
     public void APrizeWithALinkIsRedeemedOnTheWebWithTheDevicesId()
     {

@@ -1,3 +1,5 @@
+using Tavelo.App.Plugins;
+
 namespace Tavelo.App.Tests;
 
 public sealed class TrailerTests
@@ -29,6 +31,38 @@ public sealed class TrailerTests
         Assert.Equal(before + (complete ? 100 : 0), Services.Player.data.score.trailers);
         Assert.Equal(complete, phone.ShowsText("tr_viewagain"));
         Assert.Equal(trailer == "Deep Blue Day", phone.Shows("Liked it, Marta?"));
+    }
+
+    [Fact]
+    public void TheCoverGetsEachVideoReadyAndGoesAwayWithIt()
+    {
+        using var phone = Phone.AtHome();
+        phone.Tap("nav trailers");
+        phone.WaitFor("Beyond Orbit");
+        phone.Advance(1);
+
+        for (var round = 0; round < 2; round++)
+        {
+            phone.Tap("Beyond Orbit");
+            phone.Advance(0.2);
+            var (film, fading) = (phone.Shown<FilmIconEntity>().Single().Node, phone.Shown<FadeFX>().Single().Node);
+            var filmAt = film.X;
+            phone.Advance(0.2);
+            Assert.True(phone.ShowsText("vd_loading") && !phone.ShowsText("vd_ready"));
+            Assert.Equal(1, fading.Opacity);
+            Assert.NotEqual(filmAt, film.X);
+
+            phone.Advance(0.4);
+            Assert.True(phone.ShowsText("vd_ready") && !phone.ShowsText("vd_loading"));
+            Assert.InRange(fading.Opacity, 0, 0.5f);
+
+            phone.Advance(0.4);
+            Assert.True(phone.Devices.VideoIsPlaying);
+            phone.Devices.EndVideo();
+            phone.Advance(0.5);
+            Assert.Empty(phone.Shown<VideoRoundTrip>());
+            Assert.Equal(1, fading.Opacity);
+        }
     }
 
     [Fact]

@@ -1,3 +1,6 @@
+using System.Numerics;
+using Tavelo.App.Plugins;
+
 namespace Tavelo.App.Tests;
 
 public sealed class ScreenTests
@@ -16,6 +19,47 @@ public sealed class ScreenTests
         phone.Frame();
 
         Assert.Equal((false, -1332f, 0f), (welcome.IsShown, welcome.Node.X, pin.Node.X));
+    }
+
+    [Fact]
+    public void TheWelcomePagesSettleOnAWholePageAfterEveryDragAndTheirDotFollows()
+    {
+        using var phone = Phone.AtWelcome();
+        var (pages, view) = (phone.Shown<scroll_snap>().Single(), phone.Find("pages").Get<ScrollView>()!);
+        var middle = phone.CenterOf(view);
+        var dots = phone.Shown<Image>().Where(dot => dot.Node.Parent == pages.dots_p).ToList();
+        double SizeOf(string key) => Math.Round(phone.Find(App.Scripts.Texts.Localized(key)).Lineage().Min(node => node.Scale.X), 2);
+        void Swipe(float by, double seconds)
+        {
+            phone.Drag(middle, middle + new Vector2(by, 0), seconds);
+            phone.Advance(1.5);
+        }
+
+        // A short quick flick turns one page; a slow one as short stays.
+        Swipe(-40, 0.1);
+        Assert.Equal((1, 0.5f), (pages.Page, view.Value));
+        Swipe(-40, 1);
+        Assert.Equal((1, 0.5f), (pages.Page, view.Value));
+
+        // A slow one that ends beyond half a page settles where it ends, and no further than the last.
+        Swipe(-330, 1);
+        Assert.Equal((2, 1f), (pages.Page, view.Value));
+        Assert.Equal((0.7, 1.0), (SizeOf("ws_page2"), SizeOf("ws_page3")));
+        Swipe(-200, 0.1);
+        Assert.Equal(2, pages.Page);
+
+        // The wheel turns back a page at a time.
+        phone.Stage.Pointer.Move(middle);
+        phone.Stage.Pointer.Wheel(-1);
+        phone.Advance(1.5);
+        Assert.Equal((1, 0.5f), (pages.Page, view.Value));
+        Assert.Equal([pages.out_sp, pages.in_sp, pages.out_sp], dots.Select(dot => dot.Picture));
+        Assert.Equal((1.0, 0.7), (SizeOf("ws_page2"), SizeOf("ws_page3")));
+
+        // Settled, it asks for no more pictures.
+        phone.Draw();
+        phone.Frame();
+        Assert.False(phone.Stage.NeedsDraw);
     }
 
     [Fact]
@@ -85,6 +129,33 @@ public sealed class ScreenTests
 
         Assert.Empty(phone.Screens);
         Assert.NotNull(phone.Slot);
+    }
+
+    [Fact]
+    public void AScreenIsBuiltWhenFirstNeededInItsPlaceAndIsTheSameScreenEachTimeAfter()
+    {
+        using var phone = Phone.AtWelcome();
+        var built = ScreensManager.Instance.screens;
+        Assert.Equal(["[connecting]", "[welcome]"], built.Keys.Order());
+
+        phone.Press(Key.Enter);
+        phone.WaitForScreen("[pin]");
+        phone.Press(Key.Escape);
+        phone.Tap("login");
+        phone.WaitForScreen("[login]");
+        phone.Type(Phone.SamplePlayer);
+        Assert.True(phone.Shows(Phone.SamplePlayer));
+
+        // Drawn in the order in which the screens were added, whatever the order in which they were first needed.
+        var (login, pin) = (built["[login]"], built["[pin]"]);
+        Assert.True(built["[welcome]"].Node.SiblingIndex < login.Node.SiblingIndex && login.Node.SiblingIndex < pin.Node.SiblingIndex);
+
+        phone.Press(Key.Escape);
+        phone.WaitForScreen("[welcome]");
+        phone.Tap("login");
+        phone.WaitForScreen("[login]");
+        Assert.Same(login, built["[login]"]);
+        Assert.Equal(4, built.Count);
     }
 
     [Fact]

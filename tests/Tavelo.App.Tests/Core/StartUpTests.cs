@@ -1,4 +1,5 @@
 using System.Net;
+using System.Security.Cryptography;
 using Tavelo.StandIn;
 
 namespace Tavelo.App.Tests;
@@ -18,6 +19,17 @@ public sealed class StartUpTests
 
         Assert.Equal(["global_push"], TopicsOf(second));
         Assert.Equal(device, (string?)second.Wire.Sent("global_push")[0]["device"]);
+    }
+
+    [Fact]
+    public void AFirstFrameThatComesAfterTheServicesAreAnnouncedStillFindsTheContentPutTogether()
+    {
+        using var phone = Phone.Launch();
+        phone.Clock.Advance(TimeSpan.FromSeconds(1));
+        phone.Stage.Frame();
+
+        Assert.Equal(["[connecting]"], phone.Screens);
+        phone.WaitForScreen("[welcome]");
     }
 
     [Fact]
@@ -167,9 +179,13 @@ public sealed class StartUpTests
     [Fact]
     public void ValuesThatTheKeyCannotOpenAreForgottenAndTheDeviceStartsAfresh()
     {
-        var otherKey = new EncryptionService(Convert.ToHexString(new byte[32]));
+        // Now and then a value under another key happens to end in valid padding under this one; that one is not it.
+        var (otherKey, appKey) = (new EncryptionService(Convert.ToHexString(new byte[32])), new EncryptionService(StandInOptions.WellKnownKey));
+        string stale;
+        do stale = otherKey.ToEncrypt("old-device");
+        while (Opens(appKey, stale));
         var devices = new FakeDevices();
-        devices.Stored["taveloDeviceID"] = otherKey.ToEncrypt("old-device");
+        devices.Stored["taveloDeviceID"] = stale;
         devices.Stored["deviceToken_prod"] = "old-token, not even Base64";
 
         using var first = Phone.AtWelcome(new PhoneSetup { Devices = devices });
@@ -206,6 +222,19 @@ public sealed class StartUpTests
         var heard = typeof(EventsService).GetFields().Where(field => (bool)((dynamic)field.GetValue(null)!).HasListeners);
         Assert.Empty(heard);
         Assert.Equal("Service KeysService not found", Assert.Throws<InvalidOperationException>(() => Services.Keys).Message);
+    }
+
+    private static bool Opens(EncryptionService key, string stored)
+    {
+        try
+        {
+            key.ToDecrypt(stored);
+            return true;
+        }
+        catch (CryptographicException)
+        {
+            return false;
+        }
     }
 
     private static IEnumerable<string> TopicsOf(Phone phone) => phone.Wire.Requests.Select(request => request.Topic).OfType<string>();

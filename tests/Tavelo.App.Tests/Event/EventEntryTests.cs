@@ -1,4 +1,5 @@
 using System.Text.Json.Nodes;
+using Tavelo.App.Scenes;
 
 namespace Tavelo.App.Tests;
 
@@ -57,6 +58,30 @@ public sealed class EventEntryTests
     }
 
     [Fact]
+    public void AnAdvertWhoseShowHandsOverNoColoursWearsTheAppsAndNotThoseOfTheEventBefore()
+    {
+        using var phone = Phone.AtHome();
+        phone.EnterPin("3001");
+        phone.WaitForText("ad_skip");
+        var popup = Assert.Single(phone.Shown<VideoAdPopupEntity>());
+        var eventLook = (popup.bg.Color, popup.watchVideoBg.Color);
+        phone.TapText("ad_skip");
+        phone.WaitForText("ev_start");
+        phone.Press(Key.Escape);
+        phone.TapText("ev_leave");
+        phone.WaitForScreen("[home]");
+
+        phone.EnterPin("2000");
+        phone.WaitForText("ad_skip");
+        Assert.NotEqual(eventLook, (popup.bg.Color, popup.watchVideoBg.Color));
+        Assert.Equal((EventScenes.Background, Palette.Action, Palette.DarkText), (popup.bg.Color, popup.watchVideoBg.Color, popup.watchVideoText.Color));
+        phone.TapText("ad_skip");
+        phone.WaitUntil(() => phone.Phases.Count > 0, seconds: 6);
+        phone.Tap("answer 1");
+        Assert.Equal(2, phone.Phases.Count);
+    }
+
+    [Fact]
     public void AGameLeftMidwaySendsNothingAndDoesNotStopTheNextOneOnTheWayBackFromItsAdvert()
     {
         using var phone = Events.Open("3001");
@@ -76,6 +101,24 @@ public sealed class EventEntryTests
 
         Assert.True(phone.ShowsText("ev_start"));
         Assert.IsType<BuzzEventSlot>(phone.Slot);
+    }
+
+    [Fact]
+    public void TheLeavePopupsCrossClosesItAndTheGameGoesOn()
+    {
+        using var phone = Events.Open("3001");
+        Events.Answer(phone, "Saturn");
+        phone.Press(Key.Escape);
+        Assert.True(phone.ShowsText("ev_leavetitle"));
+
+        phone.Tap("close");
+        phone.Advance(seconds: 0.5);
+        Assert.False(phone.ShowsText("ev_leavetitle"));
+
+        foreach (var answer in (string[])["A planet", "The Moon", "The Milky Way", "Eight"]) Events.Answer(phone, answer);
+        phone.WaitForText("ev_ranking");
+        phone.Frame();
+        Assert.Equal(5, Assert.Single(phone.Wire.Sent("buzz_over_event"))["answersData"]!.AsArray().Count);
     }
 
     [Theory]

@@ -50,6 +50,27 @@ public sealed class EventOrderingTests
         Assert.Equal(5, phone.Devices.Vibrations);
     }
 
+    [Fact]
+    public void ACardThatSettlesDuringASwapLeavesTheCoverUpAndTheOrderUncheckedUntilTheSwapEnds()
+    {
+        using var phone = Events.Open("3002");
+        var game = (SortEventSlot)phone.Slot!;
+
+        // The tapped card goes back to its place and arrives while the two swapped cards are still on their way.
+        phone.Tap("Rocket");
+        phone.Drag(phone.CenterOf(phone.Find("Bicycle")), phone.CenterOf(phone.Find("Snail")), seconds: 0.1);
+        phone.Advance(seconds: 0.16);
+        Assert.True(game.blockPanel.IsShown);
+        phone.Stage.Pointer.Press(phone.CenterOf(phone.Find("Snail")));
+        Assert.Null(game.GetSelectedItem());
+        phone.Stage.Pointer.Release(phone.CenterOf(phone.Find("Snail")));
+
+        phone.Advance(seconds: 0.3);
+        Assert.False(game.blockPanel.IsShown);
+        Assert.True(phone.ShowsText("gm_correct"));
+        Assert.False(phone.ShowsText("gm_wrong"));
+    }
+
     /// <summary>Drops one card on another and waits until both have arrived.</summary>
     private static void Swap(Phone phone, string held, string onto)
     {

@@ -38,4 +38,18 @@ public sealed class EventRankingTests
         phone.WaitForText("ev_start");
         Assert.Equal(["3002", "3002"], phone.Wire.Sent("show_player_pin").Select(request => (string?)request["session_pin"]));
     }
+
+    [Fact]
+    public void ARankingThatDoesNotComeStaysCoveredAndTheWayOutStaysOnTheCover()
+    {
+        using var phone = Events.Open("3001");
+        using var down = phone.Wire.Fail("game_event_ranking");
+        phone.WaitForText("ev_ranking", seconds: 45);
+        phone.TapText("ev_ranking");
+        phone.Advance(seconds: 3);
+
+        Assert.True(phone.Shown<GameEventRanking>().Single()._loadingBg.IsShown);
+        phone.TapText("ev_close");
+        phone.WaitForScreen("[home]");
+    }
 }

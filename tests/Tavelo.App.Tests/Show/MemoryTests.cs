@@ -1,3 +1,5 @@
+using SkiaSharp;
+
 namespace Tavelo.App.Tests;
 
 public sealed class MemoryTests
@@ -75,11 +77,20 @@ public sealed class MemoryTests
         phone.WaitForPhase("display");
         var cards = ((MemorySlot)phone.Slot!)._memoryManager.cards;
         Assert.All(cards, card => Assert.Null(card.backCard.Picture ?? card.cardImg.Picture));
+        var bare = BackOfFirstCard();
 
         atlas.Dispose();
         phone.WaitUntil(() => cards.All(card => card.backCard.Picture is not null), seconds: 0.1);
 
         Assert.Equal(9, cards.Select(card => card.cardImg.Picture).Distinct().Count(picture => picture is not null));
+        Assert.NotEqual(bare, BackOfFirstCard());
+
+        SKColor BackOfFirstCard()
+        {
+            using var shot = phone.Screenshot();
+            var point = phone.CenterOf(cards[0].backCard);
+            return shot.GetPixel((int)point.X, (int)point.Y);
+        }
     }
 
     /// <summary>The card that a round asks for: its product is the round's number in the slot's list.</summary>

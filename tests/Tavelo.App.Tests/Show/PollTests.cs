@@ -85,6 +85,7 @@ public sealed class PollTests
         using var phone = Phone.AtHome();
         phone.EnterPin("2000");
         phone.WaitUntil(() => phone.Slot?.data.type == "vote");
+        phone.TapText("ad_skip");
         phone.Advance(seconds: 4.9);
         Assert.Empty(phone.Phases);
         phone.Advance(seconds: 0.2);

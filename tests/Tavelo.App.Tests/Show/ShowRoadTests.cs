@@ -76,6 +76,23 @@ public sealed class ShowRoadTests
     }
 
     [Fact]
+    public void APictureThatCannotBeReadLeavesItsPlaceEmptyAndTheShowGoesOn()
+    {
+        using var phone = Phone.AtWelcome();
+        using (phone.Wire.AnswerRaw("/media/clues-buzz", "<html>Not found</html>"))
+        {
+            phone.JoinAsNewcomer("1001");
+            phone.WaitForPhase("curtain");
+        }
+
+        var quiz = (BuzzSlot)phone.Slot!;
+        Assert.Contains(phone.Complaints, line => line.StartsWith("Not a picture") && line.Contains("clues-buzz"));
+        Assert.Null(quiz.cachedImages[0]);
+        Assert.Null(quiz.bg.Picture);
+        phone.WaitForPhase("game");
+    }
+
+    [Fact]
     public void ARankingThatDoesNotComeShowsTheFailureAndOneThatCameIsKeptWhateverFailsLater()
     {
         using var phone = Phone.JoinedTo(pin: "1001");

@@ -16,6 +16,44 @@ public sealed class SyncTests
         Assert.False(phone.Devices.Stored.ContainsKey(KeysService.pin));
     }
 
+    [Fact]
+    public void AShowLeftWhileItsSlotsAreStillBeingMadeLeavesNoneBehind()
+    {
+        using var phone = Phone.AtWelcome();
+        phone.EnterPin("1000");
+        phone.WaitUntil(() => Services.Timeline.Slots.Count > 0);
+        Assert.False(TimeLineManager.Instance.TimelineGenerated);
+
+        phone.Tap("back");
+        phone.WaitForScreen("[welcome]");
+        phone.Advance(seconds: 1);
+
+        Assert.Empty(Services.Timeline.Slots);
+        Assert.Empty(TimeLineManager.Instance.slotsContainer.Children);
+    }
+
+    [Theory]
+    [InlineData("synchro_clock")]
+    [InlineData("show_player_pin")]
+    public void APlayerWhoLeavesTheSyncingScreenWhileItWaitsJoinsNoShowUntilAskingAgain(string held)
+    {
+        using var phone = Phone.AtWelcome();
+        var late = phone.Wire.Hold(held);
+        phone.EnterPin("1001");
+        phone.WaitForScreen("[syncing]");
+        phone.Press(Key.Escape);
+        phone.WaitForScreen("[welcome]");
+
+        late.Dispose();
+        phone.Advance(seconds: 5);
+        Assert.Empty(Services.Timeline.Slots);
+        Assert.Empty(phone.Stage.Network.Sockets);
+        Assert.Equal(held == "show_player_pin" ? 1 : 0, phone.Wire.Sent("show_player_pin").Count);
+
+        phone.EnterPin("1001");
+        phone.WaitForScreen("[SoftEnterName]");
+    }
+
     [Theory]
     [InlineData("""{"topic":"t","data":"{##7##:{"pid":##14##,"pti":##Golden seat##}}"}""", """{"topic":"t","data":"{\"7\":{\"pid\":\"14\",\"pti\":\"Golden seat\"}}"}""")]
     [InlineData("""{"topic":"t","data":"C:\\path\\to"}""", """{"topic":"t","data":"C:pathto"}""")]

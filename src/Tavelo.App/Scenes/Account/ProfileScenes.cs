@@ -5,7 +5,7 @@ public static class ProfileScenes
 {
     private const float ListHeight = 1500;
 
-    public static ProfileScreen Profile(Pickers pickers, ResetDataManager resets)
+    public static ProfileScreen Profile(Pickers pickers)
     {
         var avatar = Kit.Avatar(Sizes.Portrait * 0.75f);
         Label[] shown = [.. Enumerable.Range(0, 9).Select(_ => Kit.Strong().Left().Lines(2))];
@@ -29,7 +29,6 @@ public static class ProfileScenes
             datePicker = pickers.Date,
             genderPicker = pickers.Gender,
             nationalityPicker = pickers.Nationality,
-            resetControls = ResetControls(resets),
         };
 
         scroll.Content.Holding(
@@ -43,8 +42,7 @@ public static class ProfileScenes
             Entry("pf_sex", sex, screen.ShowGenderPicker),
             Entry("pf_nationality", nationality, screen.ShowNationalityPicker),
             Entry("pf_birthdate", birthdate, screen.ShowDatePicker),
-            Kit.Column(0, Kit.TextButton("pf_contact", () => screen.Open(ScreensManager.Instance.GetScreen("[contact]"))), Kit.TextButton("pf_delete", screen.DeleteAccountPressed)),
-            screen.resetControls);
+            Kit.Column(0, Kit.TextButton("pf_contact", () => screen.Open(ScreensManager.Instance.GetScreen("[contact]"))), Kit.TextButton("pf_delete", screen.DeleteAccountPressed)));
 
         // Clear of the scroll bar.
         scroll.Content.Padding = scroll.Content.Padding with { Right = Sizes.SmallGap };
@@ -191,14 +189,6 @@ public static class ProfileScenes
             Kit.Spacer(),
             send.Does(screen.SendFeedback));
     }
-
-    /// <summary>The developer's resets, shown to developer accounts only.</summary>
-    private static Node ResetControls(ResetDataManager resets) => Kit.Column(Sizes.SmallGap,
-            Kit.Caption("rs_title").Left(),
-            Kit.SecondButton("rs_profile", resets.ResetProfile),
-            Kit.SecondButton("rs_register", resets.ResetRegister),
-            Kit.SecondButton("rs_device", ResetDataManager.DeleteData))
-        .Margined(top: Sizes.Gap);
 
     private static readonly Picture Up = Icons.Line("M5 15L12 8L19 15");
     private static readonly Picture Down = Icons.Line("M5 9L12 16L19 9");

@@ -16,10 +16,11 @@ public static class ContentArea
         layers.Manage(new CallToActionManager { callToAction = callToAction });
         var push = layers.PushPopup.Add(FeedScenes.Push());
         layers.Manage(new InternalPushManager { pushScreen = push.Node, push = push });
-        layers.AddScreen("[home]", HomeScene.Build(layers.SideMenu.Add(SideMenuScene.Build()).Node));
-        layers.AddScreen("[trailers]", TrailersScene.Build(), "[home]");
-        layers.AddScreen("[prizes]", PrizesScenes.List(), "[prizedetail]");
-        layers.AddScreen("[prizedetail]", PrizesScenes.Detail(redeem), "[prizes]");
+        var resets = layers.Manage(new ResetDataManager());
+        layers.AddScreen("[home]", () => HomeScene.Build(layers.SideMenu.Add(SideMenuScene.Build(resets)).Node));
+        layers.AddScreen("[trailers]", TrailersScene.Build, "[home]");
+        layers.AddScreen("[prizes]", PrizesScenes.List, "[prizedetail]");
+        layers.AddScreen("[prizedetail]", () => PrizesScenes.Detail(redeem), "[prizes]");
         VideoAdScene.Build(layers);
     }
 }

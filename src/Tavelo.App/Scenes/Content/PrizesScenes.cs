@@ -12,6 +12,7 @@ public static class PrizesScenes
         var screen = new PrizesScreen { noPrizesPanel = none, prizesPanel = cards, prizeTemplate = Card, avatarImage = avatar, useNavBar = true };
         return Kit.Screen(screen, Kit.ThemePicture(ThemeObject.Bg), Kit.Sheet(
             Kit.Row(Kit.Title("pz_title").Left().Lines(1).Themed(ThemeObject.App_Text_Primary), Kit.Tappable(avatar, screen.ClickOnProfile, Box.Round).Named("profile")),
+            Kit.Body("pz_subtitle").Left().With(new InReviewEntity("pz_review") { activateObject = true }).Themed(ThemeObject.App_Text_Secondary),
             Kit.Layer(Kit.Scroll(cards, new Node().Tall(Sizes.Gap)), none).Tall(Extent.Fill),
             new Node().Tall(Sizes.NavBar - Sizes.Margin)));
     }

@@ -12,7 +12,8 @@ public static class CoreArea
         layers.Manage(new PopupManager(layers.Popup.Add(Dialogs.Popup())));
         layers.Manage(new ErrorManager(layers.Error.Add(Dialogs.Error())));
 
-        var connecting = layers.AddScreen("[connecting]", ConnectingScene.Build(), "[welcome]", "[home]", "[environment]");
+        layers.AddScreen("[connecting]", ConnectingScene.Build, "[welcome]", "[home]", "[environment]");
+        var connecting = layers.Screen("[connecting]");
         connecting.Active = true;
         if (settings.Themes) session.Node.Attach(ThemeScene.Build(layers.Panels, connecting.Node, settings.ThemeOptions));
     }

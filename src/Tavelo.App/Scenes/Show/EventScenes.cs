@@ -60,11 +60,11 @@ public static class EventScenes
     /// <summary>Asks whether to leave: its button leaves, and its cross closes it.</summary>
     public static PopupEventEntity Close(Action leave)
     {
-        PopupEventEntity? popup = null;
+        var closer = new HideObject();
         var (title, message) = (Kit.Heading("ev_leavetitle").Colored(Text).Lines(3), Kit.Body("ev_leavemsg").Colored(Text).Lines(6));
         var (button, face, label) = Button("ev_leave", leave);
-        var (cross, icon) = Cross(() => popup!.Active = false);
-        return popup = Popup(card => new PopupEventEntity
+        var (cross, icon) = Cross(closer.Hide);
+        var popup = Popup(card => new PopupEventEntity
         {
             bg = card,
             border = card,
@@ -74,6 +74,10 @@ public static class EventScenes
             message = message,
             closeBtn = icon,
         }, cross, title, message, button);
+
+        // On the card's frame, which lies right under the popup's cover.
+        closer.On(popup.Node.Children[^1]);
+        return popup;
     }
 
     /// <summary>The ranking over the whole game, hidden until it is opened.</summary>
@@ -83,13 +87,15 @@ public static class EventScenes
         var (logo, picture, name) = (Kit.Image().Tall(LogoHeight), Kit.Avatar(Sizes.Emblem), Kit.Title().Lines(1));
         Label[] values = [Kit.Title().Lines(1), Kit.Title().Lines(1), Kit.Title().Lines(1)];
         Label[] titles = [Kit.Caption("ev_score").Lines(1), Kit.Caption("ev_best").Lines(1), Kit.Caption("ev_position").Lines(1)];
-        var stats = Kit.Row(Sizes.SmallGap, titles.Zip(values, (title, value) => Kit.Shape(Palette.Glass, Sizes.SmallCorner).Padded(Sizes.SmallGap, Sizes.SmallGap).Holding(Kit.Column(0, title, value))));
+        var stats = Kit.Row(Sizes.SmallGap, titles.Zip(values, Stat));
         GameEventRankingUser[] table = [.. Enumerable.Range(0, rows).Select(_ => Row())];
         var (again, againFace, againLabel) = Button("ev_playagain", null);
         var leave = Kit.TextButton("ev_close");
         var leaveLabel = leave.Label;
 
-        var loading = Kit.Cover(Kit.Shape(Background, 0).Filling(), Kit.Column(Kit.Spacer(), Kit.Dots(), Kit.Spacer()));
+        // A ranking that does not come keeps the cover up, so the way out stays on it.
+        var leaveWhileLoading = Kit.TextButton("ev_close");
+        var loading = Kit.Cover(Kit.Shape(Background, 0).Filling(), Kit.Column(Kit.Spacer(), Kit.Dots(), leaveWhileLoading, Kit.Spacer()));
         var ranking = new GameEventRanking
         {
             _pic = picture,
@@ -100,11 +106,12 @@ public static class EventScenes
             ranking = table,
             _logo = logo,
             _loadingBg = loading,
-            _textColorGraphics = [name, .. values, .. titles, againFace, leaveLabel],
+            _textColorGraphics = [name, .. values, .. titles, againFace, leaveLabel, leaveWhileLoading.Label],
             _bgColorGraphics = [back, loading.Children[0].Get<Box>()!, againLabel],
         };
         again.Clicked += ranking.PlayAgain;
         leave.Clicked += ranking.CloseRanking;
+        leaveWhileLoading.Clicked += ranking.CloseRanking;
 
         // The table is as tall as its rows, up to a scrolling few, and the page stands in the middle. The rows reach
         // into the page's margins, so that the own row's pulse is never cut.
@@ -120,6 +127,10 @@ public static class EventScenes
             leave,
             Kit.Spacer()), loading).Hidden());
     }
+
+    /// <summary>A figure under its caption, on a tile of its own.</summary>
+    public static Box Stat(Label title, Label value) =>
+        Kit.Shape(Palette.Glass, Sizes.SmallCorner).Padded(Sizes.SmallGap, Sizes.SmallGap).Holding(Kit.Column(0, title, value));
 
     /// <summary>The way out, at the left, and how many answers were right and wrong, at the right.</summary>
     public static Node TopBar(Action close, Label right, Label wrong) => Kit.Row(

@@ -43,11 +43,11 @@ public static class ShowArea
         layers.Manage(new ScreenRunningManager());
         layers.Manage(new ScannerManager { scannerScreen = layers.Panels.Add(ScannerScene.Build()) });
 
-        layers.AddScreen("[pin]", JoinScenes.Pin(), "[welcome]", "[syncing]");
-        layers.AddScreen("[syncing]", JoinScenes.Syncing(), "[SoftEnterName]");
-        layers.AddScreen("[SoftEnterName]", JoinScenes.Name(), "[pin]", "[SoftEnterAvatar]");
-        layers.AddScreen("[SoftEnterAvatar]", JoinScenes.Avatar(), "[SoftEnterName]");
-        layers.AddScreen("[showstarted]", JoinScenes.ShowStarted());
-        layers.AddScreen("[showended]", JoinScenes.ShowEnded());
+        layers.AddScreen("[pin]", JoinScenes.Pin, "[welcome]", "[syncing]");
+        layers.AddScreen("[syncing]", JoinScenes.Syncing, "[SoftEnterName]");
+        layers.AddScreen("[SoftEnterName]", JoinScenes.Name, "[pin]", "[SoftEnterAvatar]");
+        layers.AddScreen("[SoftEnterAvatar]", JoinScenes.Avatar, "[SoftEnterName]");
+        layers.AddScreen("[showstarted]", JoinScenes.ShowStarted);
+        layers.AddScreen("[showended]", JoinScenes.ShowEnded);
     }
 }

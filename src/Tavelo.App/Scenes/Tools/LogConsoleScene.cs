@@ -5,6 +5,7 @@ public static class LogConsoleScene
 {
     private const float TextSize = 40;
     private const float OpenHeight = 800;
+    private const float ToggleIcon = 64;
 
     // Enough rows of one line each to fill the open console.
     private static readonly int Rows = (int)(OpenHeight / (TextSize * 1.25f)) + 1;
@@ -19,16 +20,19 @@ public static class LogConsoleScene
         var rows = Enumerable.Range(0, Rows).Select(_ => (Icon: Kit.Icon(Icons.Info, TextSize), Text: Kit.Text(null, TextSize, Palette.Text).Left())).ToList();
         var column = Kit.Column(Sizes.Line, rows.Select(row => Kit.Row(Sizes.SmallGap, row.Icon.Anchored(Anchor.TopLeft), row.Text))).Anchored(Anchor.Bottom);
         var lines = new LogLinesEntity { rows = rows, lineHeight = TextSize * 1.25f }
-            .On(Kit.Shape(Shade, 0).Filling().Padded(Sizes.SmallGap, Sizes.SmallGap).Holding(Kit.Layer(column).Margined(right: Sizes.Touch)));
-        var icon = Kit.Icon(Icons.Close).Colored(Palette.Text);
-        // The button keeps clear of the window's edges; the folded console is just the button and that margin.
-        var toggle = Kit.Tappable(Kit.Shape(Shade, Box.Round).Sized(Sizes.Touch).Named("console").Holding(icon))
-            .Anchored(Anchor.TopRight).Margined(top: Sizes.SmallGap, right: Sizes.SmallGap);
-        var console = Kit.Layer(lines, toggle).Tall(OpenHeight);
+            .On(Kit.Shape(Shade, 0).Filling().Padded(Sizes.SmallGap, Sizes.SmallGap).Holding(Kit.Layer(column).Margined(right: Sizes.Touch / 2)));
+
+        // The button is a round tab half beyond the window's right edge, in the margin that screens keep clear.
+        var icon = Kit.Icon(Icons.Close, ToggleIcon).Colored(Palette.Text).Named("console");
+        var toggle = Kit.Tappable(Kit.Shape(Shade, Box.Round).Sized(Sizes.Touch).Holding(icon.Anchored(Anchor.Left).Margined(left: (Sizes.Touch / 2 - ToggleIcon) / 2)))
+            .Anchored(Anchor.TopRight).Margined(top: Sizes.Gap, right: -Sizes.Touch / 2);
+
+        // Below the screens' header rows, so that neither the open console nor its button covers a way back or a close button.
+        var console = Kit.Layer(lines, toggle).Tall(OpenHeight).Margined(top: Sizes.Gap + Sizes.Touch);
         return new Logger
         {
             height = OpenHeight,
-            closedSize = Sizes.Touch + Sizes.SmallGap,
+            closedSize = new SKSize(Sizes.Touch / 2, Sizes.Gap + Sizes.Touch),
             spriteOpenIcon = Terminal,
             spriteCloseIcon = Icons.Close,
             levelIcons = [Icons.Info, Icons.Alert, Failure],
@@ -43,8 +47,10 @@ public static class LogConsoleScene
     public static Node TestData(TestAccount account)
     {
         var manager = new TestDataManager { account = account };
-        return Kit.Row(Sizes.SmallGap, Fitting(Kit.SecondButton("td_login", manager.LoginPlayer)), Language(manager, "es"), Language(manager, "en"))
-            .Wide(Extent.Fit).Anchored(Anchor.TopLeft).Margined(Sizes.Gap, Sizes.Touch, 0, 0).With(manager);
+        // On the console's shade, so that it reads over whatever the screen shows there.
+        var strip = Kit.Row(Sizes.SmallGap, Fitting(Kit.SecondButton("td_login", manager.LoginPlayer)), Language(manager, "es"), Language(manager, "en")).Wide(Extent.Fit);
+        return Kit.Shape(Shade, Box.Round).Holding(strip.Padded(Sizes.SmallGap, Sizes.SmallGap)).Wide(Extent.Fit).Tall(Extent.Fit)
+            .Anchored(Anchor.TopLeft).Margined(Sizes.Gap, Sizes.Touch, 0, 0).Node.With(manager);
     }
 
     private static Button Language(TestDataManager manager, string lang)

@@ -8,6 +8,6 @@ public static class ToolsArea
         layers.Manage(new UsersSimulatorManager { password = settings.TestAccount.Password, emailDomain = settings.TestEmailDomain });
         layers.Manage(new LogManager { logger = layers.LogConsole.Add(LogConsoleScene.Build()).Node });
         layers.LogConsole.Add(LogConsoleScene.TestData(settings.TestAccount)).Active = settings.TestData;
-        layers.AddScreen("[environment]", EnvironmentScene.Build(), "[home]", "[welcome]");
+        layers.AddScreen("[environment]", EnvironmentScene.Build, "[home]", "[welcome]");
     }
 }

@@ -12,7 +12,7 @@ public sealed class TaveloServicesInstaller(AppSettings settings) : Component
         locator.RegisterService(new LocalizationService(Stage.Host.Device));
         locator.RegisterService(new TimeService(Stage.Host.Clock));
         locator.RegisterService(new SynchroService(Stage));
-        locator.RegisterService(new TimelineService());
+        locator.RegisterService(new TimelineService(Stage));
         locator.RegisterService(new ImageService(Stage));
         locator.RegisterService(new SlotsService());
         locator.RegisterService(new ColorService());
@@ -26,6 +26,7 @@ public sealed class TaveloServicesInstaller(AppSettings settings) : Component
         locator.RegisterService(new TextService());
         locator.RegisterService(new RegisterProcessService(Stage.Random));
         locator.RegisterService(new TrailersService(Stage));
+        locator.RegisterService(new VideoAdService(Stage));
         locator.RegisterService(new CallToActionService(Stage));
         locator.RegisterService(new AlertsService(Stage));
         locator.RegisterService(new NewsService(Stage));
@@ -34,7 +35,6 @@ public sealed class TaveloServicesInstaller(AppSettings settings) : Component
         locator.RegisterService(new GlobalDataService(Stage.Network));
         locator.RegisterService(new UpdateHomeInfoService(Stage));
         locator.RegisterService(new ScoreService(Stage));
-        locator.RegisterService(new VideoAdService(Stage));
 
         Invoke(LoadTavelo, 0.25f);
     }

@@ -3,6 +3,8 @@ namespace Tavelo.App.Scripts;
 /// <summary>An ordering game: its cards change places when one is dropped on another, and one is held at a time.</summary>
 public interface ISortGame
 {
+    IReadOnlyList<SortItem> Cards { get; }
+
     SortItem? GetSelectedItem();
 
     /// <summary>Takes the card that the finger holds, unless another is held.</summary>

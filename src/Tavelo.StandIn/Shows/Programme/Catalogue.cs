@@ -18,7 +18,7 @@ internal static class Catalogue
         FinalRanking, End,
     ]);
 
-    public static readonly Show VoteShow = new("2000", "Vote show", "vote", [Vote]);
+    public static readonly Show VoteShow = new("2000", "Vote show", "vote", [Vote]) { Advert = Polls.FilmTrailer };
 
     public static readonly Show EventQuiz = new("3001", "Event quiz", "game_event", [EventGames.Quiz]) { Advert = EventGames.Advert };
 

@@ -1,3 +1,4 @@
+using Tavelo.StandIn.Media;
 using Tavelo.StandIn.Media.Art;
 
 namespace Tavelo.StandIn.Shows.Programme;
@@ -40,6 +41,10 @@ internal static class Polls
             ]),
         ],
     };
+
+    /// <summary>The vote show's advert. A vote has no colours to hand over, so the app's own dress the offer.</summary>
+    public static readonly Advert FilmTrailer = new(
+        Bonus: 0, "Before you vote", "Watch a short trailer of the films in the running.", [Clip.LandscapeAdvert, Clip.PortraitAdvert]);
 
     public static readonly Slot Vote = new("vote", [new("sponsor", 5), new("vote", 7), new("vote", 7), new("over", 3)])
     {

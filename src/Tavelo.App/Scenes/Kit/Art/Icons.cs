@@ -15,6 +15,7 @@ public static class Icons
     public static readonly Picture Cross = Line("M6 6L18 18M18 6L6 18", width: 3);
     public static readonly Picture Eye = Line("M2 12Q12 -1 22 12Q12 25 2 12Z" + Circle(12, 12, 2.8f));
     public static readonly Picture EyeShut = Line("M2 12Q12 -1 22 12Q12 25 2 12ZM4.5 20L19.5 4");
+    public static readonly Picture Film = Line("M3 5H21V19H3ZM7 5V19M17 5V19M3 9.5H7M3 14.5H7M17 9.5H21M17 14.5H21");
     public static readonly Picture Flag = Line("M5 21V4H19L16 8.5L19 13H5");
     public static readonly Picture Gallery = Line("M3 5H21V19H3ZM3 16L9 11L14 15.5L17 13L21 16.5M16 9V9.1");
     public static readonly Picture Gift = Line("M3.5 8H20.5V12H3.5ZM5 12V20.5H19V12M12 8V20.5M12 8C6 8 6 3.5 8.5 3.5S12 6 12 8C18 8 18 3.5 15.5 3.5S12 6 12 8");

@@ -14,8 +14,9 @@ public sealed class VideoAdPopupEntity : Component
     public required Label dontWatchVideoText;
 
     private VideoAdData data = new();
+    private Action? sceneLook;
 
-    /// <summary>Two HTML colours, background and text, separated by a comma; without them the scene's stay.</summary>
+    /// <summary>Two HTML colours, background and text, separated by a comma; without them the popup wears the scene's.</summary>
     public string PopupColors { get; set; } = "";
 
     public void Setup(VideoAdData pData)
@@ -23,7 +24,14 @@ public sealed class VideoAdPopupEntity : Component
         data = pData;
         var score = pData.score.ToText();
         (title.Text, message.Text) = (pData.title.Replace("{score}", score), pData.message.Replace("{score}", score));
-        if (PopupColors.Split(',') is not [var back, var text, ..]) return;
+
+        // Kept before the first paint, so that an event without colours does not wear those of the one before.
+        sceneLook ??= SceneLook();
+        if (PopupColors.Split(',') is not [var back, var text, ..])
+        {
+            sceneLook();
+            return;
+        }
 
         Services.Colors.ApplyGameColors(back + "," + text, bg, title);
         Services.Colors.CopyColor(title, message, watchVideoBg, dontWatchVideoText);
@@ -32,4 +40,16 @@ public sealed class VideoAdPopupEntity : Component
     }
 
     public void PlayVideAd() => EventsService.OnPlayVideoAd.Raise(data);
+
+    /// <summary>Puts back the colours that the popup has now.</summary>
+    private Action SceneLook()
+    {
+        var painted = new Graphic[] { bg, title, message, watchVideoBg, watchVideoText, dontWatchVideoText }.Select(graphic => (graphic, graphic.Color)).ToList();
+        var outlines = (border.OutlineColor, dontWatchVideoBg.OutlineColor);
+        return () =>
+        {
+            foreach (var (graphic, color) in painted) graphic.Color = color;
+            (border.OutlineColor, dontWatchVideoBg.OutlineColor) = outlines;
+        };
+    }
 }

@@ -1,15 +1,18 @@
 namespace Tavelo.App.Scripts;
 
 /// <summary>
-/// Takes the player to a full-screen video and back: a black cover, the window turned if need be, the video a second
-/// later, and upright again when the app returns. Trailers and adverts both go this way, one video at a time.
+/// Takes the player to a full-screen video and back: a cover that gets it ready, the window turned if need be, the video
+/// a second later, and upright again when the app returns. Trailers and adverts both go this way, one video at a time.
 /// </summary>
 public sealed class VideoRoundTrip : Component
 {
-    private const float SecondsBeforeVideo = 1;
+    private const float SecondsBeforeVideo = 1, SecondsLoading = 0.5f;
 
     /// <summary>How early the player may leave and still count as having watched to the end.</summary>
     private const float Grace = 0.5f;
+
+    /// <summary>The wait on the cover, whose reset also takes the cover away.</summary>
+    public required Reload_PlayFX loading;
 
     public bool playing { get; private set; }
 
@@ -25,14 +28,19 @@ public sealed class VideoRoundTrip : Component
         var watchedFrom = Stage.RealTime + duration - Grace;
         try
         {
-            await Stage.Delay(SecondsBeforeVideo);
+            await Stage.Delay(SecondsLoading);
+            loading.PlayFX();
+            loading.FadeBg();
+            await Stage.Delay(SecondsBeforeVideo - SecondsLoading);
             var shown = await play();
             return shown && Stage.RealTime >= watchedFrom;
         }
         finally
         {
             device.Landscape = false;
-            playing = Active = false;
+            playing = false;
+            loading.ResetLoading();
+            loading.ResetBgColor();
         }
     }
 }

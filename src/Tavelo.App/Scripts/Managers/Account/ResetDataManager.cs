@@ -17,8 +17,12 @@ public sealed class ResetDataManager : Component
         AppSessionManager.Instance.StartEvent.Raise();
     }
 
+    /// <summary>A reset that the server made closes the menu that asked for it, as the session starts again.</summary>
     protected override void OnEnable() => Listen(EventsService.OnServerReply, response =>
     {
-        if (response is ResetProfileData { ok: true } or ResetRegisterData { ok: true }) EventsService.OnResetApp.Raise(false);
+        if (response is not (ResetProfileData { ok: true } or ResetRegisterData { ok: true })) return;
+
+        EventsService.OnCloseSideMenu.Raise();
+        EventsService.OnResetApp.Raise(false);
     });
 }

@@ -24,6 +24,9 @@ public sealed class EventVideoAdPlayerManager : Component
         Listen(EventsService.OnShowVideoAdPopup, ShowVideoAdPopup);
         Listen(EventsService.OnPlayVideoAd, data => StartVideoAd(data).Forget());
         Listen(EventsService.OnSetVideoAdPopupColors, colors => popup.PopupColors = colors);
+
+        // The colours are those of one show; the next hands over its own, or none.
+        Listen(EventsService.OnStopShow, _ => popup.PopupColors = "");
     }
 
     private void ShowVideoAdPopup(VideoAdData pData)

@@ -11,7 +11,9 @@ public sealed class TimeLineManager : Singleton<TimeLineManager>
     public required Node slotsContainer;
 
     private ShowFollower? follower;
-    private bool showDataReceived;
+
+    /// <summary>Whether a show was asked for and not yet answered. A reply that comes after the player left is not for them.</summary>
+    private bool showRequested;
     private int totalSlotsCached;
     private bool allMediasCached;
 
@@ -20,8 +22,6 @@ public sealed class TimeLineManager : Singleton<TimeLineManager>
     private static TimelineService Timeline => Services.Timeline;
 
     public TaveloSlot? GetCurrentSlot() => follower is null ? null : Timeline.Slots.ElementAtOrDefault(follower.currentSlot);
-
-    public TaveloSlot? GetPreviousSlot() => follower is null ? null : Timeline.Slots.ElementAtOrDefault(follower.currentSlot - 1);
 
     /// <summary>Where a player who joins now goes: the waiting slot, or a screen that stands in until the next slot starts.</summary>
     public TaveloScreen GetEntryScreen() => GetCurrentSlot() switch
@@ -50,8 +50,9 @@ public sealed class TimeLineManager : Singleton<TimeLineManager>
         else if (Timeline.IsSelfPaced) GetCurrentSlot()?.Active = true;
     }
 
-    private static void RequestShowData()
+    private void RequestShowData()
     {
+        showRequested = true;
         var keys = Services.Keys;
         var pin = keys.GetKeyString(KeysService.pin, encrypted: false);
         Services.Server.SendMessageToServer<ShowData>(new ShowPlayerMessage(keys.DeviceId, Services.Player.data.player.id, pin, keys.LangCode));
@@ -76,8 +77,9 @@ public sealed class TimeLineManager : Singleton<TimeLineManager>
 
     private void OnServerReplied(IServerData response)
     {
-        if (response is not ShowData show || showDataReceived) return;
+        if (response is not ShowData show || !showRequested) return;
 
+        showRequested = false;
         var selfPaced = show.type.Is("vote") || show.type.Is("game_event");
         if (show.topic.Length == 0 || show.show.expired || (selfPaced && IsOver(show.show)))
         {
@@ -90,9 +92,8 @@ public sealed class TimeLineManager : Singleton<TimeLineManager>
         }
         else
         {
-            showDataReceived = true;
             EventsService.OnShowReceived.Raise(show);
-            Timeline.GenerateTimeLine(show, slotsReferences, slotsContainer);
+            Timeline.GenerateTimeLine(show, slotsReferences, slotsContainer).Forget();
         }
     }
 
@@ -138,7 +139,8 @@ public sealed class TimeLineManager : Singleton<TimeLineManager>
     private void CancelShow()
     {
         AzureWebPubSubManager.Instance.Stop();
-        (follower, showDataReceived, totalSlotsCached, allMediasCached) = (null, false, 0, false);
+        Services.Synchro.Stop();
+        (follower, showRequested, totalSlotsCached, allMediasCached) = (null, false, 0, false);
         EventsService.OnActivateScreenRunning.Raise(false);
         Timeline.StopShow();
         ScreensManager.Instance.GetScreen("[showended]").CloseScreen();

@@ -14,9 +14,6 @@ public sealed class ProfileScreen : TaveloScreen
     public required SelectGenderScreen genderPicker;
     public required SelectNationalityScreen nationalityPicker;
 
-    /// <summary>Shown to developer accounts only.</summary>
-    public required Node resetControls;
-
     private InfoPlayerData playerData = new();
     private string tmpBirthDate = "";
 
@@ -40,7 +37,6 @@ public sealed class ProfileScreen : TaveloScreen
         foreach (var display in Displays) display.Text = "";
         Services.Keys.DeleteKey(KeysService.tmpPrefix);
         foreach (var node in locks) node.Active = true;
-        resetControls.Active = Services.Login.IsDeveloper;
         tmpBirthDate = "";
         Listen(EventsService.OnUserAvatarSend, picture => avatarImage.Picture = picture);
         Listen(EventsService.OnUpdateProfileData, Refresh);

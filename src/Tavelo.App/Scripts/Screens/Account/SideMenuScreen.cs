@@ -7,6 +7,9 @@ public sealed class SideMenuScreen : Component
 
     public required Node menu;
 
+    /// <summary>Shown to developer accounts only.</summary>
+    public required Node resetControls;
+
     /// <summary>Off the left edge: the display's width in canvas units, in whole numbers.</summary>
     private int HiddenX => -(Stage.Scaler.Display.Width * 2960 / Math.Max(1, Stage.Scaler.Display.Height));
 
@@ -47,6 +50,7 @@ public sealed class SideMenuScreen : Component
         Listen(EventsService.OnCloseSideMenu, Close);
         Listen(EventsService.OnServerReply, ServerReplied);
         menu.TakesInput = true;
+        resetControls.Active = Services.Login.IsDeveloper;
         Open();
     }
 

@@ -9,7 +9,7 @@ public class TaveloScreen : Component
     private const float SlideSeconds = 0.5f;
 
     /// <summary>Where it leads. By custom entry 0 is the way back and entry 1 the way on.</summary>
-    public readonly List<TaveloScreen> transition = [];
+    public readonly Transitions transition = new();
 
     public bool useNavBar;
 

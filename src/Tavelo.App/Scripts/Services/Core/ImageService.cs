@@ -6,6 +6,11 @@ public sealed class ImageService(Stage stage) : IService
     private const int PhotoSide = 350;
     private const int PhotoQuality = 75;
 
+    // A show's pictures come in all at once: decoded a few at a time, they leave the main thread a processor of its own.
+    private const int DecodersAtOnce = 2;
+
+    private readonly SemaphoreSlim decoders = new(DecodersAtOnce);
+
     /// <summary>A picture to show, kept no finer than the display can show it; none if it cannot be had.</summary>
     public Task<Picture?> LoadImageAsync(string pUrl) =>
         Download(pUrl, "----Imagen descargada", Math.Max(stage.Scaler.Display.Width, stage.Scaler.Display.Height));
@@ -24,15 +29,15 @@ public sealed class ImageService(Stage stage) : IService
     }
 
     /// <summary>
-    /// Cuts rows of squares, going right and then down from the one whose lower left corner is given. Each has pixels of
-    /// its own, so the texture may go, and a small picture costs as little to draw as its size.
+    /// Cuts rows of squares, going right and then down from the one whose lower left corner is given, on another thread.
+    /// Each has pixels of its own, so the texture may go once they are in, and a small picture costs as little to draw as
+    /// its size.
     /// </summary>
-    public List<Picture> SliceTextureInSprites(Picture pTexture, int numH, int numV, int pSize, int pStartX, int pStartY) =>
-    [
-        .. from row in Enumerable.Range(0, numH)
-           from column in Enumerable.Range(0, numV)
-           select new Picture(pTexture.Cut(pStartX + column * pSize, pStartY - row * pSize, pSize, pSize).Rasterize(new SKSizeI(pSize, pSize))),
-    ];
+    public Task<List<Picture>> SliceTextureInSprites(Picture pTexture, int numH, int numV, int pSize, int pStartX, int pStartY) =>
+        Decode(() => new List<Picture>(
+            from row in Enumerable.Range(0, numH)
+            from column in Enumerable.Range(0, numV)
+            select new Picture(pTexture.Cut(pStartX + column * pSize, pStartY - row * pSize, pSize, pSize).Rasterize(new SKSizeI(pSize, pSize)))));
 
     public async void GetImageFromGallery()
     {
@@ -101,9 +106,23 @@ public sealed class ImageService(Stage stage) : IService
     private async Task<Picture?> Download(string url, string arrived, int longestSide)
     {
         var reply = await stage.Network.Get(url);
-        var picture = reply.Succeeded ? await stage.MainThread.InBackground(() => Picture.Decode(reply.Body, longestSide)) : null;
+        var picture = reply.Succeeded ? await Decode(() => Picture.Decode(reply.Body, longestSide)) : null;
         if (picture is null) Log.Warning($"{reply.Error ?? "Not a picture"}: {url}");
         else Log.Info(url + arrived);
         return picture;
     }
+
+    /// <summary>Makes pixels on another thread, among the few that may at once.</summary>
+    private Task<T> Decode<T>(Func<T> work) => stage.MainThread.InBackground(async stopping =>
+    {
+        await decoders.WaitAsync(stopping);
+        try
+        {
+            return work();
+        }
+        finally
+        {
+            decoders.Release();
+        }
+    });
 }

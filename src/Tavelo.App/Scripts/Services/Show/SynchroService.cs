@@ -24,6 +24,9 @@ public sealed class SynchroService : IService
         RequestSynchroFromServer();
     }
 
+    /// <summary>Gives up a measurement, whose end would otherwise ask for a show that the player has left.</summary>
+    public void Stop() => measuring = false;
+
     /// <summary>The tenths to add to a server's time of day to get the device's.</summary>
     public int GetTimeDifference() => timeDifference;
 

@@ -1,8 +1,11 @@
 namespace Tavelo.App.Scripts;
 
 /// <summary>Holds the current show, and builds its timeline: one hidden slot for each item of the running order.</summary>
-public sealed class TimelineService : IService
+public sealed class TimelineService(Stage stage) : IService
 {
+    /// <summary>Slots made in one frame, so that a long show is built over a few frames instead of stalling the one it came in.</summary>
+    private const int SlotsAFrame = 8;
+
     private readonly List<TaveloSlot> timeline = [];
     private SessionData? sessionData;
     private ShowData? showData;
@@ -23,16 +26,25 @@ public sealed class TimelineService : IService
 
     public int GetTotalCacheableSlots() => timeline.OfType<TaveloSlotCacheable>().Count();
 
-    /// <summary>An unknown slot type or an unreadable time is logged and stops the build: the show does not start.</summary>
-    public void GenerateTimeLine(ShowData data, IReadOnlyDictionary<string, Func<TaveloSlot>> slotsReferences, Node slotsContainer)
+    /// <summary>
+    /// An unknown slot type or an unreadable time is logged and stops the build: the show does not start. So does another
+    /// show, or none, before the last slot is made.
+    /// </summary>
+    public async Task GenerateTimeLine(ShowData data, IReadOnlyDictionary<string, Func<TaveloSlot>> slotsReferences, Node slotsContainer)
     {
         StopShow();
         showData = data;
         try
         {
             OpenSession(data);
-            foreach (var slotData in data.showslots)
+            foreach (var (index, slotData) in data.showslots.Index())
             {
+                if (index > 0 && index % SlotsAFrame == 0)
+                {
+                    await stage.Delay(0);
+                    if (showData != data) return;
+                }
+
                 var template = slotsReferences.GetValueOrDefault(slotData.type) ?? throw new FormatException($"\"{slotData.type}\" is no type of slot.");
                 timeline.Add(slotsContainer.Add(template().Hidden()));
                 timeline[^1].Setup(timeline.Count - 1, slotData, data.cloud_offset);

@@ -116,8 +116,10 @@ public sealed class MemorySlot : TaveloSlotCacheable, IPhasesContainer
     protected override void OnDestroy()
     {
         base.OnDestroy();
-        productList.Concat(backCardList).ToList().ForEach(picture => picture.Dispose());
+        ReleaseCards();
     }
+
+    private void ReleaseCards() => productList.Concat(backCardList).ToList().ForEach(picture => picture.Dispose());
 
     private async Task LoadAtlas()
     {
@@ -131,8 +133,16 @@ public sealed class MemorySlot : TaveloSlotCacheable, IPhasesContainer
             return;
         }
 
-        productList = Services.Images.SliceTextureInSprites(atlas, AtlasRows, AtlasRows, AtlasCell, 0, TopRow);
-        backCardList = Services.Images.SliceTextureInSprites(atlas, AtlasRows, AtlasRows, AtlasCell, BacksStart, TopRow);
+        var (products, backs) = (
+            Services.Images.SliceTextureInSprites(atlas, AtlasRows, AtlasRows, AtlasCell, 0, TopRow),
+            Services.Images.SliceTextureInSprites(atlas, AtlasRows, AtlasRows, AtlasCell, BacksStart, TopRow));
+        (productList, backCardList) = (await products, await backs);
+        if (Node.IsDestroyed)
+        {
+            ReleaseCards();
+            return;
+        }
+
         _memoryManager.FillBackCardsImage(backCardList);
         _memoryManager.FillCardsImage(productList);
     }

@@ -136,10 +136,11 @@ public sealed class SortItem : Component, IPressHandler, IDragHandler, IHoverHan
         Tween.Move(Node, targetPos, MoveSeconds).Then(Arrive);
     }
 
+    /// <summary>The last item to arrive lifts the cover, so that none still on its way is taken or sent.</summary>
     private void Arrive()
     {
         (Node.Position, currentPos, currentOrder, swapItem, travelling) = (targetPos, targetPos, targetOrder, null, false);
-        _sortGame.Block(false);
+        if (!_sortGame.Cards.Any(item => item.IsMoving)) _sortGame.Block(false);
         Node.SiblingIndex = silbing;
         _sortGame.Arrived();
     }

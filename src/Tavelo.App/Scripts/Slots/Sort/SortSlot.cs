@@ -23,10 +23,11 @@ public sealed class SortSlot : QuestionGameSlot, ISortGame
     /// <summary>Whether an item is held or on its way.</summary>
     public bool IsBusy => itemSelected is not null || answers.Any(item => item.IsMoving);
 
+    public IReadOnlyList<SortItem> Cards => answers;
+
     public SortItem? GetSelectedItem() => itemSelected;
 
-    /// <summary>The block stays while any item is under way, so that no switch sends one that has not arrived.</summary>
-    public void Block(bool covered) => blockPanel.Active = covered || answers.Any(item => item.IsMoving);
+    public void Block(bool covered) => blockPanel.Active = covered;
 
     /// <summary>A swap takes the time of the answer, as the switch buttons do.</summary>
     public void Released(bool swapping)

@@ -23,6 +23,8 @@ public sealed class SortEventSlot : EventGameSlot, ISortGame
     public static bool IsCorrect(int[] pCorrectOrder, IReadOnlyList<SortItem> pPlayerOrder) =>
         pPlayerOrder.Index().All(card => card.Item.currentOrder == pCorrectOrder[card.Index]);
 
+    public IReadOnlyList<SortItem> Cards => answers;
+
     public SortItem? GetSelectedItem() => itemSelected;
 
     public void Block(bool covered) => blockPanel.Active = covered;
@@ -44,9 +46,10 @@ public sealed class SortEventSlot : EventGameSlot, ISortGame
     /// <summary>How many card moves end before the order is checked: two for a swap, one for a card that goes back.</summary>
     public void SetSwaps(int values) => (totalSwaps, swapsDone) = (values, 0);
 
+    /// <summary>A card that was going back may arrive during a swap: the order is checked once every card has arrived.</summary>
     public void SwapCompleted()
     {
-        if (++swapsDone < totalSwaps) return;
+        if (++swapsDone < totalSwaps || answers.Any(card => card.IsMoving)) return;
 
         swapsDone = 0;
         if (totalSwaps == 2) SelectAnswer();
