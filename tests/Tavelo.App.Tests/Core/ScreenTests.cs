@@ -116,6 +116,22 @@ public sealed class ScreenTests
     }
 
     [Fact]
+    public void AScreenLinkFollowedAsAShowComesInOpensNothingOverIt()
+    {
+        using var phone = Phone.AtHome();
+        phone.EnterPin("1001");
+        phone.WaitUntil(() => phone.Slot is not null);
+        Assert.Equal(["[syncing]"], phone.Screens);
+
+        phone.Do(() => EventsService.OnInternalPushLoaded.Raise(new PushData { title = "Trailers", link = "[trailers]" }));
+        phone.Press(Key.Enter);
+        phone.Advance(seconds: 1);
+
+        Assert.Empty(phone.Screens);
+        Assert.NotNull(phone.Slot);
+    }
+
+    [Fact]
     public void AScreenIsBuiltWhenFirstNeededInItsPlaceAndIsTheSameScreenEachTimeAfter()
     {
         using var phone = Phone.AtWelcome();
