@@ -63,7 +63,8 @@ public class TaveloScreen : Component
     /// <summary>
     /// A switch during a slide keeps only the screen most in view on its way out, and closes the others at once. The new
     /// screen comes in beside that one, one display width away, and the two keep that distance to the end on the same
-    /// curve, so that some screen always covers the window: on their own curves they would drift apart.
+    /// curve, so that some screen always covers the window: on their own curves they would drift apart. A screen called
+    /// back while it leaves, and more in view than the one going, returns from where it is instead.
     /// </summary>
     private void Slide(TaveloScreen to, float distance)
     {
@@ -80,7 +81,13 @@ public class TaveloScreen : Component
                 other.CloseScreen();
             }
 
-            if (inView is not null)
+            var returning = to.IsShown && to.IsLeaving && (inView is null || Math.Abs(to.Node.X) < Math.Abs(inView.Node.X));
+            if (returning) start = to.Node.X;
+            if (inView is not null && returning)
+            {
+                inView.Leave(inView.Node.X - start, Ease.OutSine);
+            }
+            else if (inView is not null)
             {
                 start = inView.Node.X + distance;
                 inView.Leave(-distance, start == distance ? Ease.OutCubic : Ease.OutSine);
