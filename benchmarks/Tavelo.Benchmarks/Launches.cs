@@ -14,8 +14,9 @@ internal static class Launches
 
     private const int Launchings = 3;
 
-    // The start-up waits a second after the server check, and the welcome screen then slides in for half a second.
-    private const double FixedWaits = 1 + 0.5;
+    // The services are announced a quarter of a second after they are made, the start-up waits a second after the server
+    // check, and the welcome screen then slides in for half a second.
+    private const double FixedWaits = 0.25 + 1 + 0.5;
 
     private static readonly TimeSpan StillFor = TimeSpan.FromSeconds(5);
     private static readonly TimeSpan Settling = TimeSpan.FromSeconds(3);

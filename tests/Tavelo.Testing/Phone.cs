@@ -73,6 +73,15 @@ public sealed class Phone : Rig
         phone.WaitForScreen("[home]");
     });
 
+    /// <summary>The sample developer, on the home screen of the environment in use.</summary>
+    public static Phone DeveloperAtHome(PhoneSetup? setup = null) => AtWelcome(setup).Then(phone =>
+    {
+        phone.LogIn(SampleDeveloper);
+        phone.WaitForScreen("[environment]");
+        phone.TapText("gl_continue");
+        phone.WaitForScreen("[home]");
+    });
+
     /// <summary>A newcomer who has joined a live show and waits for it to start.</summary>
     public static Phone JoinedTo(string pin, PhoneSetup? setup = null) => AtWelcome(setup).Then(phone => phone.JoinAsNewcomer(pin));
 

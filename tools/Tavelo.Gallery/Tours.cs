@@ -165,6 +165,22 @@ internal sealed class Tours(string language, SKSizeI display, Func<string, Album
         {
             content.Step(phone, "Home, promotions", () => phone.Advance(seconds: 2));
         });
+        content.Tour(() => Launch(Setup with { Settings = settings => settings with { Themes = true } }), phone =>
+        {
+            content.Step(phone, "Themes", () =>
+            {
+                phone.WaitUntil(() => phone.Shown<ThemeManager>().Any(manager => manager.optionsPanel.Active));
+                phone.Advance(seconds: 2);
+            });
+            content.Step(phone, "Home, in a theme", () =>
+            {
+                phone.Tap("ocean");
+                phone.WaitForScreen("[welcome]");
+                phone.LogIn(Phone.SamplePlayer);
+                phone.WaitForScreen("[home]");
+                phone.Advance(seconds: 2);
+            });
+        });
         content.Tour(() => AtHome(Setup), phone =>
         {
             content.Step(phone, "Home", () => phone.Advance(seconds: 2));
@@ -301,6 +317,17 @@ internal sealed class Tours(string language, SKSizeI display, Func<string, Album
             tools.Step(phone, "Virtual users", () =>
             {
                 phone.TapText("ev_virtual");
+                phone.Advance(seconds: 1);
+            });
+            tools.Step(phone, "Home, console folded", () =>
+            {
+                phone.TapText("gl_continue");
+                phone.WaitForScreen("[home]");
+                phone.Advance(seconds: 2);
+            });
+            tools.Step(phone, "Home, console open", () =>
+            {
+                phone.Tap("console");
                 phone.Advance(seconds: 1);
             });
         });

@@ -3,20 +3,28 @@ namespace Tavelo.App.Scenes;
 /// <summary>The whole scene.</summary>
 public static class TaveloApp
 {
-    /// <summary>Puts the app on a stage. Disposing the stage shuts it down.</summary>
+    /// <summary>
+    /// Puts the app on a stage. Disposing the stage shuts it down. The first frame shows the background alone; the content,
+    /// hidden until the services are announced, is put together after it.
+    /// </summary>
     public static void Launch(Stage stage, AppSettings settings) => stage.Run(() =>
     {
-        var layers = new Layers();
-        CoreArea.Build(layers, settings);
-        AccountArea.Build(layers);
-        ContentArea.Build(layers);
-        ShowArea.Build(layers);
-        ToolsArea.Build(layers, settings);
-        layers.Connect();
-
-        var background = Kit.Backdrop();
-        layers.Manage(new UIBackgroundManager(background.Node));
-        stage.Root.Add(Kit.Layer(layers.Archery, background, layers.Root.Hidden())
-            .With(new TaveloServicesInstaller(settings), new ContentManager { content = layers.Root }));
+        var (archery, background, content) = (Kit.Layer(), Kit.Backdrop(), Kit.Layer());
+        var layers = new Lazy<Layers>(() =>
+        {
+            var built = new Layers();
+            CoreArea.Build(built, settings);
+            AccountArea.Build(built);
+            ContentArea.Build(built);
+            ShowArea.Build(built);
+            ToolsArea.Build(built, settings);
+            built.Connect();
+            built.Manage(new UIBackgroundManager(background.Node));
+            archery.Add(built.Archery);
+            content.Add(built.Root.Hidden());
+            return built;
+        });
+        stage.Root.Add(Kit.Layer(archery, background, content)
+            .With(new TaveloServicesInstaller(settings), new ContentManager { content = () => layers.Value.Root }));
     });
 }

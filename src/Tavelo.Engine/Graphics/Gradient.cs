@@ -1,8 +1,14 @@
 namespace Tavelo.Engine;
 
-/// <summary>A rectangle that goes from one colour at its top to another at its bottom.</summary>
+/// <summary>From one colour at the top to another at the bottom, dithered so that a dark one shows no bands.</summary>
 public sealed class Gradient : Graphic
 {
+    // Shading with dither costs many times more than copying, and the cards of a list have the same shade at the same
+    // size, so the pixels of the last few are shared. A lock, because each stage draws on its own thread.
+    private const int SharedAtMost = 8;
+    private static readonly Dictionary<Look, SKImage> Shared = [];
+    private static readonly Lock Sharing = new();
+
     public SKColor TopColor { get; set => Set(ref field, value); } = SKColors.White;
 
     public SKColor BottomColor { get; set => Set(ref field, value); } = SKColors.Black;
@@ -13,13 +19,39 @@ public sealed class Gradient : Graphic
 
     protected override bool IsOpaque => Radius == 0 && TopColor.Alpha == 255 && BottomColor.Alpha == 255;
 
+    /// <summary>Only ever drawn to its own pixels, at the size that they have on the display.</summary>
     protected override void Draw(Brush brush, SKRect area)
     {
-        using var shader = SKShader.CreateLinearGradient(
-            new SKPoint(0, area.Top), new SKPoint(0, area.Bottom), [TopColor, BottomColor], SKShaderTileMode.Clamp);
-        var paint = brush.Fill(SKColors.White);
-        paint.Shader = shader;
-        paint.IsDither = true;
-        brush.Canvas.DrawRoundRect(area, Radius, Radius, paint);
+        var scale = brush.RestingScale;
+        var look = new Look(RasterCache.PixelSize(area, scale), TopColor, BottomColor, Radius * scale);
+        lock (Sharing)
+        {
+            if (!Shared.TryGetValue(look, out var pixels))
+            {
+                if (Shared.Count == SharedAtMost) Forget();
+                Shared[look] = pixels = Shade(look);
+            }
+
+            brush.Canvas.DrawImage(pixels, area, SKSamplingOptions.Default, brush.Fill(SKColors.White));
+        }
     }
+
+    private static SKImage Shade(Look look)
+    {
+        using var surface = SKSurface.Create(Picture.Format(look.Size, opaque: false));
+        surface.Canvas.Clear();
+        var area = SKRect.Create(look.Size);
+        using var shader = SKShader.CreateLinearGradient(new SKPoint(0, 0), new SKPoint(0, area.Bottom), [look.Top, look.Bottom], SKShaderTileMode.Clamp);
+        using var paint = new SKPaint { Shader = shader, IsDither = true, IsAntialias = true };
+        surface.Canvas.DrawRoundRect(area, look.Radius, look.Radius, paint);
+        return surface.Snapshot();
+    }
+
+    private static void Forget()
+    {
+        foreach (var pixels in Shared.Values) pixels.Dispose();
+        Shared.Clear();
+    }
+
+    private readonly record struct Look(SKSizeI Size, SKColor Top, SKColor Bottom, float Radius);
 }

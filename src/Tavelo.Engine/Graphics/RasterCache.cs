@@ -51,6 +51,6 @@ internal sealed class RasterCache
         image = null;
     }
 
-    private static SKSizeI PixelSize(SKRect area, float scale) =>
+    public static SKSizeI PixelSize(SKRect area, float scale) =>
         new(Math.Clamp((int)MathF.Round(area.Width * scale), 1, LongestSide), Math.Clamp((int)MathF.Round(area.Height * scale), 1, LongestSide));
 }

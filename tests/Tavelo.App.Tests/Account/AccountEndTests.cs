@@ -107,7 +107,6 @@ public sealed class AccountEndTests
         Assert.Equal(("Marta", Phone.SamplePlayer, "<b>Great</b> show 🎉"), ((string?)sent["name"], (string?)sent["email"], (string?)sent["message"]));
     }
 
-    /// <summary>The sample developer, who goes on in the environment that the app starts in.</summary>
     [Fact]
     public void OnlyADevelopersMenuHasTheResets()
     {
@@ -119,12 +118,9 @@ public sealed class AccountEndTests
         Assert.False(phone.ShowsText("rs_profile"));
     }
 
-    private static Phone DeveloperInMenu() => Phone.AtWelcome().Then(phone =>
+    /// <summary>The sample developer, in the side menu of the environment that the app starts in.</summary>
+    private static Phone DeveloperInMenu() => Phone.DeveloperAtHome().Then(phone =>
     {
-        phone.LogIn(Phone.SampleDeveloper);
-        phone.WaitForScreen("[environment]");
-        phone.Press(Key.Enter);
-        phone.WaitForScreen("[home]");
         phone.Tap("console");
         phone.Tap("menu");
         phone.Advance(seconds: 1);

@@ -21,5 +21,9 @@ public sealed class ThemeTests
         Assert.Equal(applies, Services.Themes.themeExists);
         Assert.Equal(applies ? new SKColor(0x5B, 0x1A, 0x3A) : new SKColor(0x0E, 0x0B, 0x1F), phone.Shown<NavBarEntity>().Single().navbarBg.Color);
         Assert.Equal(applies, phone.Shown<ThemeEntity>().Any(part => part.themeObject == ThemeObject.Bg && part.Node.Get<Image>()!.Picture is not null));
+
+        // The theme's logo takes the wordmark's place.
+        Assert.Equal(applies, phone.Shown<ThemeEntity>().Any(part => part.themeObject == ThemeObject.Logo && part.Node.Get<Image>()!.Picture is not null));
+        Assert.Equal(!applies, phone.Shows("tavelo"));
     }
 }

@@ -1,3 +1,6 @@
+using System.Numerics;
+using Tavelo.App.Plugins;
+
 namespace Tavelo.App.Tests;
 
 public sealed class ScreenTests
@@ -16,6 +19,47 @@ public sealed class ScreenTests
         phone.Frame();
 
         Assert.Equal((false, -1332f, 0f), (welcome.IsShown, welcome.Node.X, pin.Node.X));
+    }
+
+    [Fact]
+    public void TheWelcomePagesSettleOnAWholePageAfterEveryDragAndTheirDotFollows()
+    {
+        using var phone = Phone.AtWelcome();
+        var (pages, view) = (phone.Shown<scroll_snap>().Single(), phone.Find("pages").Get<ScrollView>()!);
+        var middle = phone.CenterOf(view);
+        var dots = phone.Shown<Image>().Where(dot => dot.Node.Parent == pages.dots_p).ToList();
+        double SizeOf(string key) => Math.Round(phone.Find(App.Scripts.Texts.Localized(key)).Lineage().Min(node => node.Scale.X), 2);
+        void Swipe(float by, double seconds)
+        {
+            phone.Drag(middle, middle + new Vector2(by, 0), seconds);
+            phone.Advance(1.5);
+        }
+
+        // A short quick flick turns one page; a slow one as short stays.
+        Swipe(-40, 0.1);
+        Assert.Equal((1, 0.5f), (pages.Page, view.Value));
+        Swipe(-40, 1);
+        Assert.Equal((1, 0.5f), (pages.Page, view.Value));
+
+        // A slow one that ends beyond half a page settles where it ends, and no further than the last.
+        Swipe(-330, 1);
+        Assert.Equal((2, 1f), (pages.Page, view.Value));
+        Assert.Equal((0.7, 1.0), (SizeOf("ws_page2"), SizeOf("ws_page3")));
+        Swipe(-200, 0.1);
+        Assert.Equal(2, pages.Page);
+
+        // The wheel turns back a page at a time.
+        phone.Stage.Pointer.Move(middle);
+        phone.Stage.Pointer.Wheel(-1);
+        phone.Advance(1.5);
+        Assert.Equal((1, 0.5f), (pages.Page, view.Value));
+        Assert.Equal([pages.out_sp, pages.in_sp, pages.out_sp], dots.Select(dot => dot.Picture));
+        Assert.Equal((1.0, 0.7), (SizeOf("ws_page2"), SizeOf("ws_page3")));
+
+        // Settled, it asks for no more pictures.
+        phone.Draw();
+        phone.Frame();
+        Assert.False(phone.Stage.NeedsDraw);
     }
 
     [Fact]
@@ -47,13 +91,32 @@ public sealed class ScreenTests
         phone.Press(Key.Escape);
         phone.Frame();
         phone.Press(Key.Enter);
-        for (var frame = 0; frame < 25; frame++, phone.Frame()) Assert.False(phone.IsBlank(), $"The window is blank {frame} frames on.");
 
-        Assert.Equal(["[pin]"], phone.Screens);
+        AlwaysShowsAScreenUntil(phone, "[pin]");
     }
 
     [Fact]
-    public void CalledBackWhileItLeavesAScreenReturnsFromWhereItIs()
+    public void AScreenCalledBackWhileItLeavesReturnsFromWhereItIs()
+    {
+        using var phone = Phone.AtWelcome();
+        var login = ScreensManager.Instance.GetScreen("[login]");
+
+        // The error is closed while the login screen is still on its way out.
+        phone.LogIn("nobody@example.com");
+        phone.WaitUntil(() => phone.Shown<ErrorScreen>().Any(), seconds: 0.2);
+        var leftAt = login.Node.X;
+        phone.Press(Key.Enter);
+        Assert.True(!login.IsLeaving && login.Node.X != 0);
+        Assert.InRange(login.Node.X, leftAt, 0);
+
+        List<float> distances = [];
+        for (var frame = 0; frame < 25; frame++, phone.Frame()) distances.Add(Math.Abs(login.Node.X));
+        Assert.Equal(distances.OrderDescending(), distances);
+        Assert.Equal(["[login]"], phone.Screens);
+    }
+
+    [Fact]
+    public void CalledBackWhileItLeavesInAWideWindowAScreenKeepsTheWindowCovered()
     {
         using var phone = Phone.AtWelcome();
         phone.Stage.Scaler.Display = new(900, 438);
@@ -61,9 +124,8 @@ public sealed class ScreenTests
         phone.Press(Key.Enter);
         phone.Advance(seconds: 0.1);
         phone.Do(() => ScreensManager.Instance.Open("[welcome]"));
-        for (var frame = 0; frame < 25; frame++, phone.Frame()) Assert.False(phone.IsBlank(), $"The window is blank {frame} frames on.");
 
-        Assert.Equal(["[welcome]"], phone.Screens);
+        AlwaysShowsAScreenUntil(phone, "[welcome]");
     }
 
     [Fact]
@@ -125,6 +187,12 @@ public sealed class ScreenTests
 
         Assert.Equal(["second"], ran);
         Assert.Equal(["[welcome]"], phone.Screens);
+    }
+
+    private static void AlwaysShowsAScreenUntil(Phone phone, string key)
+    {
+        for (var frame = 0; frame < 25; frame++, phone.Frame()) Assert.False(phone.IsBlank(), $"The window is blank {frame} frames on.");
+        Assert.Equal([key], phone.Screens);
     }
 
     [Theory]

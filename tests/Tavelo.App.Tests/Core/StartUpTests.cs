@@ -22,6 +22,17 @@ public sealed class StartUpTests
     }
 
     [Fact]
+    public void AFirstFrameThatComesAfterTheServicesAreAnnouncedStillFindsTheContentPutTogether()
+    {
+        using var phone = Phone.Launch();
+        phone.Clock.Advance(TimeSpan.FromSeconds(1));
+        phone.Stage.Frame();
+
+        Assert.Equal(["[connecting]"], phone.Screens);
+        phone.WaitForScreen("[welcome]");
+    }
+
+    [Fact]
     public void ALoginIsReplayedAtTheNextLaunchAndNoSecretIsStoredOrLoggedInTheClear()
     {
         using var first = Phone.AtHome();

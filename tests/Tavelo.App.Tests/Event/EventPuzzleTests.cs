@@ -18,9 +18,11 @@ public sealed class EventPuzzleTests
         Assert.Equal(shuffled, Order(puzzle));
         Assert.True(CorrectCells(puzzle) < 12);
 
-        // The same cell twice swaps nothing, and counts.
+        // The same cell twice swaps nothing, and counts. The tallies take the countdown's place.
+        Assert.False(puzzle.countdownPanel.IsShown);
         phone.Tap("cell 4");
         phone.Tap("cell 4");
+        Assert.True(phone.Shows("1") && phone.Shows($"{CorrectCells(puzzle)}/12"));
         var swaps = 1;
         for (var cell = 0; cell < 12; cell++)
         {
@@ -41,6 +43,7 @@ public sealed class EventPuzzleTests
         Assert.Equal(((2 * swaps - 1) * 0.02).ToString("0.0000", CultureInfo.InvariantCulture), (string?)sent["time_used"]);
         Assert.Equal(swaps.ToString(CultureInfo.InvariantCulture), (string?)sent["touches"]);
         Assert.Equal(12, CorrectCells(puzzle));
+        Assert.Equal((swaps.ToString(CultureInfo.InvariantCulture), "12/12"), (puzzle.touchesText.Text, puzzle.placedText.Text));
 
         phone.TapText("ev_ranking");
         phone.WaitUntil(() => phone.Shown<GameEventRankingUser>().Any());

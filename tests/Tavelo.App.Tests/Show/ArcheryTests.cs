@@ -148,11 +148,7 @@ public sealed class ArcheryTests
     [Fact]
     public void TheSpaceKeyShootsAVolleyOfArrowsForADeveloper()
     {
-        using var developer = Phone.AtWelcome();
-        developer.LogIn(Phone.SampleDeveloper);
-        developer.WaitForScreen("[environment]");
-        developer.Tap("prod");
-        developer.WaitForScreen("[home]");
+        using var developer = Phone.DeveloperAtHome();
         developer.EnterPin(Pin);
         developer.WaitForPhase("game");
         developer.Press(Key.Space);

@@ -100,7 +100,7 @@ internal sealed class Monkey(Phone phone, Random random)
     private void CheckDrawing()
     {
         // A video's black cover is up for a moment before it plays.
-        if (phone.IsBlank() && !phone.Shown<VideoRoundTrip>().Any()) Assert.Fail("The window is blank.");
+        if (phone.IsBlank() && !phone.Shown<VideoRoundTrip>().Any()) Assert.Fail($"The window is blank, at {phone.Stage.Scaler.Display}: {Scene()}.");
     }
 
     private T Pick<T>(T[] choices) => choices[random.Next(choices.Length)];

@@ -7,6 +7,7 @@ public sealed class EnvironmentTests
     {
         using var phone = AtEnvironments();
         Assert.True(phone.Shows("You are on prod. Another environment starts again with its own accounts."));
+        Assert.Equal(["prod"], phone.Shown<SelectEnvironmentScreen>().Single().inUse.Where(mark => mark.Value.IsShown).Select(mark => mark.Key));
         var checks = ServerChecks(phone);
 
         phone.Press(Key.Enter);

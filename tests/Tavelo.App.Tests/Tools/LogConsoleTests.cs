@@ -68,6 +68,17 @@ public sealed class LogConsoleTests
     }
 
     [Fact]
+    public void TheFoldedConsoleLeavesTheButtonsOfTheHomesHeaderToTheirOwnTaps()
+    {
+        using var phone = Phone.DeveloperAtHome();
+        phone.Tap("console");
+
+        phone.Tap(phone.Shown<HomeScreen>().Single().avatarImage);
+        phone.WaitForScreen("[profile]");
+        Assert.False(phone.Shown<Logger>().Single().isOppen);
+    }
+
+    [Fact]
     public void TheWheelGoesBackThroughTheLogAndANewLineReturnsToItsEnd()
     {
         using var phone = Phone.AtWelcome();

@@ -27,7 +27,7 @@ public static class HomeScene
         };
         var top = Kit.Row(
             Kit.IconButton(Icons.Menu, "menu", () => sideMenu.Active = true).Margined(left: -Sizes.Gap),
-            Kit.Wordmark(Sizes.Heading),
+            Logo(),
             Kit.Tappable(new Node(avatar).Sized(Sizes.Touch), screen.ClickOnProfile, Box.Round).Named("profile").Margined(right: -Sizes.Gap));
         return Kit.Screen(screen, Kit.ThemePicture(ThemeObject.Bg), Kit.Sheet(
             top,
@@ -36,5 +36,12 @@ public static class HomeScene
             // Reaches into the margins, so that its bar runs beside the cards and not over them.
             scroll.Node.Tall(Extent.Fill).Margined(-Sizes.Gap, right: -Sizes.Gap),
             new Node().Tall(Sizes.NavBar - Sizes.Margin)));
+    }
+
+    /// <summary>The wordmark, or the logo of the chosen theme in its place.</summary>
+    private static Node Logo()
+    {
+        var (wordmark, logo) = (Kit.Wordmark(Sizes.Heading), Kit.ThemePicture(ThemeObject.Logo, ImageFit.Inside));
+        return Kit.Layer(wordmark, logo).Tall(Sizes.Touch).With(new TextUntilPicture { picture = logo, text = wordmark.Node });
     }
 }

@@ -24,7 +24,10 @@ public static class NavBarScene
             Kit.Tappable(trailers.Face, bar.GoToTrailers).Named("nav trailers"),
             Kit.Tappable(prizes.Face, bar.GoToPrizes).Named("nav prizes"),
             Kit.Tappable(new Node(avatar).Sized(Extent.Fill, Sizes.NavBar), bar.ClickOnProfile, Box.Round).Named("profile"));
-        return bar.On(Kit.Fitted(Sizes.PhoneHeight, bg.Node.Tall(Sizes.NavBar).Anchored(Anchor.Bottom).Holding(row)).Hidden()).Themed(ThemeObject.navbar);
+
+        // The bar runs the window's whole width; its options keep to a phone's.
+        return bar.On(Kit.Layer(bg.Node.Tall(Sizes.NavBar).Anchored(Anchor.Bottom), Kit.Fitted(Sizes.PhoneHeight, row.Tall(Sizes.NavBar).Anchored(Anchor.Bottom))).Hidden())
+            .Themed(ThemeObject.navbar);
     }
 
     private static (NavBarOption Option, Image Icon, Node Face) Option(Picture picture, string key)

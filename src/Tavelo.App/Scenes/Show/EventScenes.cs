@@ -87,7 +87,7 @@ public static class EventScenes
         var (logo, picture, name) = (Kit.Image().Tall(LogoHeight), Kit.Avatar(Sizes.Emblem), Kit.Title().Lines(1));
         Label[] values = [Kit.Title().Lines(1), Kit.Title().Lines(1), Kit.Title().Lines(1)];
         Label[] titles = [Kit.Caption("ev_score").Lines(1), Kit.Caption("ev_best").Lines(1), Kit.Caption("ev_position").Lines(1)];
-        var stats = Kit.Row(Sizes.SmallGap, titles.Zip(values, (title, value) => Kit.Shape(Palette.Glass, Sizes.SmallCorner).Padded(Sizes.SmallGap, Sizes.SmallGap).Holding(Kit.Column(0, title, value))));
+        var stats = Kit.Row(Sizes.SmallGap, titles.Zip(values, Stat));
         GameEventRankingUser[] table = [.. Enumerable.Range(0, rows).Select(_ => Row())];
         var (again, againFace, againLabel) = Button("ev_playagain", null);
         var leave = Kit.TextButton("ev_close");
@@ -127,6 +127,10 @@ public static class EventScenes
             leave,
             Kit.Spacer()), loading).Hidden());
     }
+
+    /// <summary>A figure under its caption, on a tile of its own.</summary>
+    public static Box Stat(Label title, Label value) =>
+        Kit.Shape(Palette.Glass, Sizes.SmallCorner).Padded(Sizes.SmallGap, Sizes.SmallGap).Holding(Kit.Column(0, title, value));
 
     /// <summary>The way out, at the left, and how many answers were right and wrong, at the right.</summary>
     public static Node TopBar(Action close, Label right, Label wrong) => Kit.Row(

@@ -3,7 +3,7 @@ namespace Tavelo.App.Scenes;
 public static class PuzzleScene
 {
     private const int Across = 3, Tiles = 12;
-    private const float LogoHeight = 160, TimerSize = 240, Tile = 8;
+    private const float LogoHeight = 160, TimerSize = 240, Tally = 160, Tile = 8;
 
     public static PuzzleSlot Build()
     {
@@ -13,6 +13,9 @@ public static class PuzzleScene
         var exitFace = Kit.Shape(Palette.Action, Box.Round).Tall(Sizes.Touch * 0.75f).Wide(Extent.Fit).Padded(Sizes.Gap, 0).Holding(exitText.Wide(Extent.Fit));
         var gameStartText = Kit.Heading("ev_lookclosely").Lines(2).Hidden();
         var countdown = Kit.Column(Sizes.SmallGap, gameStartText, timer);
+        var (swaps, placed) = (Kit.Number(Tally).Lines(1), Kit.Number(Tally).Lines(1));
+        Label[] captions = [Kit.Caption("ev_swaps").Lines(1), Kit.Caption("ev_inplace").Lines(1)];
+        var tallies = Kit.Row(Sizes.SmallGap, captions.Zip([swaps, placed], EventScenes.Stat)).Hidden();
 
         PuzzleSlot? slot = null;
         slot = new PuzzleSlot
@@ -27,6 +30,10 @@ public static class PuzzleScene
             gameStartText = gameStartText,
             blackPanel = Kit.Cover(Kit.Shape(Palette.Shade, 0).Filling()),
             countdownPanel = countdown,
+            talliesPanel = tallies,
+            touchesText = swaps,
+            placedText = placed,
+            talliesCaptions = captions,
             exitBtnPanel = Kit.Tappable(exitFace, () => slot!.exitPanel.Active = true).Wide(Extent.Fit).Node,
             exitBtnBg = exitFace,
             exitBtnText = exitText,
@@ -44,7 +51,9 @@ public static class PuzzleScene
                 Kit.Row(slot.sponsorLogo.Anchored(Anchor.Left), slot.exitBtnPanel).Tall(Sizes.Touch),
                 slot.correctText,
                 board,
-                countdown,
+                Kit.Spacer(),
+                // The countdown before play, and the tallies during it, in the room below the tiles.
+                new Node(countdown, tallies.Anchored(Anchor.Center)).Tall(Extent.Fit),
                 Kit.Spacer()),
             slot.blackPanel,
             slot.instructionPanel, slot.endPanel, slot.exitPanel, slot.ranking);

@@ -2,7 +2,15 @@ namespace Tavelo.App.Scenes;
 
 public static class EnvironmentScene
 {
-    private static readonly string[] Environments = ["dev", "test", "prod"];
+    private const float Mark = 136;
+
+    /// <summary>Each environment, with what it is and how it looks.</summary>
+    private static readonly (string Name, string About, Picture Icon, SKColor Color)[] Environments =
+    [
+        ("dev", "ev_about_dev", Icons.Pencil, Palette.Violet),
+        ("test", "ev_about_test", Icons.Eye, Palette.Teal),
+        ("prod", "ev_about_prod", Icons.Globe, Palette.Pink),
+    ];
 
     public static SelectEnvironmentScreen Build()
     {
@@ -14,8 +22,10 @@ public static class EnvironmentScene
             create,
             save,
             saved);
+        var marks = Environments.ToDictionary(environment => environment.Name, _ => Kit.Icon(Icons.Check).Colored(Palette.Action).Hidden());
         var screen = new SelectEnvironmentScreen
         {
+            inUse = marks.ToDictionary(mark => mark.Key, mark => mark.Value.Node),
             currentEnviro = Kit.Body().Left(),
             initUsers = first,
             totalUsers = last,
@@ -30,19 +40,24 @@ public static class EnvironmentScene
         return Kit.Page(screen, title: "ev_title", back: null,
             Kit.Title("ev_heading").Left(),
             screen.currentEnviro,
+
+            // In the middle, below where the open console lies.
+            Kit.Spacer(),
+            Kit.Card(Environments.Select(environment => EnvironmentButton(screen, environment, marks[environment.Name]))),
             Kit.Spacer(),
             Kit.Card(simulator, panel),
-            Kit.Row(Environments.Select(name => EnvironmentButton(screen, name))),
             Kit.MainButton("gl_continue", screen.Continue));
     }
 
     /// <summary>A field that stands out from the card it lies on.</summary>
     private static TextField NumberField(string name) => Kit.Field(limit: 11).Named(name).Change(node => node.Get<Box>()!.Color = Palette.Glass);
 
-    private static Button EnvironmentButton(SelectEnvironmentScreen screen, string name)
+    /// <summary>An environment's name and what it is for, marked while it is in use.</summary>
+    private static Button EnvironmentButton(SelectEnvironmentScreen screen, (string Name, string About, Picture Icon, SKColor Color) environment, Image inUse)
     {
-        var button = Kit.SecondButton(null, () => screen.SelectEnviro(name));
-        button.Label.Saying(name);
-        return button;
+        var about = Kit.Column(0, Kit.Strong().Saying(environment.Name).Left(), Kit.Caption(environment.About).Left().Lines(2));
+        var face = Kit.Row(Sizes.Gap, Kit.Emblem(environment.Icon, environment.Color, Mark), about, inUse)
+            .Padded(Sizes.SmallGap, Sizes.SmallGap).Change(node => node.MinHeight = Sizes.Button);
+        return Kit.Tappable(face, () => screen.SelectEnviro(environment.Name), Sizes.SmallCorner);
     }
 }

@@ -5,6 +5,7 @@ public static class LogConsoleScene
 {
     private const float TextSize = 40;
     private const float OpenHeight = 800;
+    private const float ToggleIcon = 64;
 
     // Enough rows of one line each to fill the open console.
     private static readonly int Rows = (int)(OpenHeight / (TextSize * 1.25f)) + 1;
@@ -19,18 +20,19 @@ public static class LogConsoleScene
         var rows = Enumerable.Range(0, Rows).Select(_ => (Icon: Kit.Icon(Icons.Info, TextSize), Text: Kit.Text(null, TextSize, Palette.Text).Left())).ToList();
         var column = Kit.Column(Sizes.Line, rows.Select(row => Kit.Row(Sizes.SmallGap, row.Icon.Anchored(Anchor.TopLeft), row.Text))).Anchored(Anchor.Bottom);
         var lines = new LogLinesEntity { rows = rows, lineHeight = TextSize * 1.25f }
-            .On(Kit.Shape(Shade, 0).Filling().Padded(Sizes.SmallGap, Sizes.SmallGap).Holding(Kit.Layer(column).Margined(right: Sizes.Touch)));
-        var icon = Kit.Icon(Icons.Close).Colored(Palette.Text);
-        // The button keeps clear of the window's edges; the folded console is just the button and that margin.
-        var toggle = Kit.Tappable(Kit.Shape(Shade, Box.Round).Sized(Sizes.Touch).Named("console").Holding(icon))
-            .Anchored(Anchor.TopRight).Margined(top: Sizes.SmallGap, right: Sizes.SmallGap);
+            .On(Kit.Shape(Shade, 0).Filling().Padded(Sizes.SmallGap, Sizes.SmallGap).Holding(Kit.Layer(column).Margined(right: Sizes.Touch / 2)));
+
+        // The button is a round tab half beyond the window's right edge, in the margin that screens keep clear.
+        var icon = Kit.Icon(Icons.Close, ToggleIcon).Colored(Palette.Text).Named("console");
+        var toggle = Kit.Tappable(Kit.Shape(Shade, Box.Round).Sized(Sizes.Touch).Holding(icon.Anchored(Anchor.Left).Margined(left: (Sizes.Touch / 2 - ToggleIcon) / 2)))
+            .Anchored(Anchor.TopRight).Margined(top: Sizes.Gap, right: -Sizes.Touch / 2);
 
         // Below the screens' header rows, so that neither the open console nor its button covers a way back or a close button.
         var console = Kit.Layer(lines, toggle).Tall(OpenHeight).Margined(top: Sizes.Gap + Sizes.Touch);
         return new Logger
         {
             height = OpenHeight,
-            closedSize = Sizes.Touch + Sizes.SmallGap,
+            closedSize = new SKSize(Sizes.Touch / 2, Sizes.Gap + Sizes.Touch),
             spriteOpenIcon = Terminal,
             spriteCloseIcon = Icons.Close,
             levelIcons = [Icons.Info, Icons.Alert, Failure],

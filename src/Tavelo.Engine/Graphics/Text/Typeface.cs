@@ -12,6 +12,7 @@ internal sealed class Typeface
 
     private static readonly Dictionary<(string Family, int Weight), Typeface> ByFamily = [];
     private static readonly Dictionary<(int CodePoint, FontWeight Weight), Typeface> ByCharacter = [];
+    private static readonly Dictionary<FontWeight, Typeface> ByWeight = [];
 
     private readonly SKTypeface face;
     private readonly SKFont shapingFont;
@@ -30,7 +31,9 @@ internal sealed class Typeface
 
         using var style = new SKFontStyle((int)weight, (int)SKFontStyleWidth.Normal, SKFontStyleSlant.Upright);
         var fonts = SKFontManager.Default;
-        var chosen = Of(fonts.MatchFamily("Inter", style) ?? fonts.MatchFamily("sans-serif", style) ?? SKTypeface.Default);
+        // Asking the system for a family costs as much as shaping a line, so each weight asks once.
+        if (!ByWeight.TryGetValue(weight, out var chosen))
+            ByWeight[weight] = chosen = Of(fonts.MatchFamily("Inter", style) ?? fonts.MatchFamily("sans-serif", style) ?? SKTypeface.Default);
         if (!chosen.shapingFont.ContainsGlyph(codePoint) && fonts.MatchCharacter(null, style, null, codePoint) is { } fallback)
             chosen = Of(fallback);
         return ByCharacter[(codePoint, weight)] = chosen;

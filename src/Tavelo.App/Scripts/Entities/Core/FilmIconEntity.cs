@@ -5,5 +5,12 @@ public sealed class FilmIconEntity : Component
 {
     public required float limit;
 
-    protected override void Start() => Tween.MoveX(Node, limit, 1).Loop();
+    // Only while it is shown, from the start each time, so that nothing moves behind a hidden cover.
+    protected override void OnEnable()
+    {
+        Node.X = 0;
+        Tween.MoveX(Node, limit, 1).Loop();
+    }
+
+    protected override void OnDisable() => Tween.Stop(Node);
 }

@@ -23,8 +23,6 @@ public sealed class TimeLineManager : Singleton<TimeLineManager>
 
     public TaveloSlot? GetCurrentSlot() => follower is null ? null : Timeline.Slots.ElementAtOrDefault(follower.currentSlot);
 
-    public TaveloSlot? GetPreviousSlot() => follower is null ? null : Timeline.Slots.ElementAtOrDefault(follower.currentSlot - 1);
-
     /// <summary>Where a player who joins now goes: the waiting slot, or a screen that stands in until the next slot starts.</summary>
     public TaveloScreen GetEntryScreen() => GetCurrentSlot() switch
     {

@@ -11,8 +11,8 @@ public sealed class Logger : Component
     /// <summary>The height of the open console.</summary>
     public float height = 300;
 
-    /// <summary>The closed console's size: that of its button.</summary>
-    public required float closedSize;
+    /// <summary>The closed console's size: the room that its button takes.</summary>
+    public required SKSize closedSize;
 
     /// <summary>The toggle button's pictures: the open icon shows while the console is closed.</summary>
     public required Picture spriteOpenIcon, spriteCloseIcon;
@@ -43,7 +43,7 @@ public sealed class Logger : Component
     {
         isOppen = !isOppen;
         if (isOppen) SetupUI(Extent.Fill, height, spriteCloseIcon);
-        else SetupUI(closedSize, closedSize, spriteOpenIcon);
+        else SetupUI(closedSize.Width, closedSize.Height, spriteOpenIcon);
     }
 
     public void SetupUI(Extent width, Extent tall, Picture icon)

@@ -61,36 +61,35 @@ public class TaveloScreen : Component
     }
 
     /// <summary>
-    /// A switch during a slide keeps only the screen most in view on its way out, and closes the others at once. The new
-    /// screen comes in beside that one, one display width away, and the two keep that distance to the end on the same
-    /// curve, so that some screen always covers the window: on their own curves they would drift apart. A screen called
-    /// back while it leaves, and more in view than the one going, returns from where it is instead.
+    /// A slide from rest sends the current screen one display width out and brings the new one in from one width beyond.
+    /// A switch during a slide keeps two screens moving: the one it leads to and, of the others, the one most in view,
+    /// which leaves; the rest close at once. Of the two, the one more in view keeps its place and the other is put one
+    /// display width beside it, on the side where it was. Both then move on one curve, so that they stay side by side and
+    /// some screen always covers the window: on the two curves of a slide from rest they would drift apart.
     /// </summary>
     private void Slide(TaveloScreen to, float distance)
     {
         var current = Screens.Current;
         Screens.Current = to;
-        var start = distance;
+        var start = to.IsShown ? to.Node.X : distance;
         if (current != to)
         {
-            var sliding = Screens.screens.Values.Where(screen => screen != to && screen.IsShown && (screen == current || screen.IsLeaving)).ToList();
-            var inView = sliding.MinBy(screen => Math.Abs(screen.Node.X));
-            foreach (var other in sliding.Where(screen => screen != inView))
+            var leaving = Screens.screens.Values.Where(screen => screen != to && screen.IsShown && (screen == current || screen.IsLeaving)).ToList();
+            var partner = leaving.MinBy(screen => Math.Abs(screen.Node.X));
+            foreach (var other in leaving.Where(screen => screen != partner))
             {
                 other.StopSliding();
                 other.CloseScreen();
             }
 
-            var returning = to.IsShown && to.IsLeaving && (inView is null || Math.Abs(to.Node.X) < Math.Abs(inView.Node.X));
-            if (returning) start = to.Node.X;
-            if (inView is not null && returning)
+            if (partner is not null)
             {
-                inView.Leave(inView.Node.X - start, Ease.OutSine);
-            }
-            else if (inView is not null)
-            {
-                start = inView.Node.X + distance;
-                inView.Leave(-distance, start == distance ? Ease.OutCubic : Ease.OutSine);
+                Easing ease = partner.Node.X == 0 ? Ease.OutCubic : Ease.OutSine;
+                var side = to.IsShown && to.Node.X != partner.Node.X ? to.Node.X - partner.Node.X : distance;
+                var beside = MathF.CopySign(Math.Abs(distance), side);
+                if (to.IsShown && Math.Abs(to.Node.X) < Math.Abs(partner.Node.X)) partner.Node.X = to.Node.X - beside;
+                else start = partner.Node.X + beside;
+                partner.Leave(-beside, ease);
             }
         }
 

@@ -12,6 +12,9 @@ public sealed class SelectEnvironmentScreen : TaveloScreen
     public string enviro = "";
 
     public required Label currentEnviro;
+
+    /// <summary>The mark of each environment, by its name: shown on the one in use.</summary>
+    public required IReadOnlyDictionary<string, Node> inUse;
     public required TextField initUsers, totalUsers;
     public required ToogleEntity create, activateVirtualUsers;
     public required Node virtualPanel;
@@ -25,6 +28,7 @@ public sealed class SelectEnvironmentScreen : TaveloScreen
         Services.Urls.SetEnvironment(pEnviro);
         var changed = pEnviro != enviro;
         enviro = pEnviro;
+        SayEnviro();
 
         // The player of the environment that was left must not play in the shows of this one.
         if (changed) Services.Player.DeletePlayerData();
@@ -64,5 +68,9 @@ public sealed class SelectEnvironmentScreen : TaveloScreen
         savedUsers.Active = false;
     }
 
-    private void SayEnviro() => currentEnviro.Text = Localized("ev_current").Replace("{env}", enviro);
+    private void SayEnviro()
+    {
+        currentEnviro.Text = Localized("ev_current").Replace("{env}", enviro);
+        foreach (var (name, mark) in inUse) mark.Active = name == enviro;
+    }
 }

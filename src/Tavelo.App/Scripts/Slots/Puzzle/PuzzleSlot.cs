@@ -33,6 +33,11 @@ public sealed class PuzzleSlot : TaveloSlotCacheable, IEvent
     public required Label gameStartText;
     public required Node blackPanel;
     public required Node countdownPanel;
+
+    /// <summary>Shown in the countdown's place once it ends: the swaps made and the tiles in their cells.</summary>
+    public required Node talliesPanel;
+    public required Label touchesText, placedText;
+    public required IReadOnlyList<Label> talliesCaptions;
     public required Node exitBtnPanel;
     public required Box exitBtnBg;
     public required Label exitBtnText;
@@ -76,6 +81,7 @@ public sealed class PuzzleSlot : TaveloSlotCacheable, IEvent
 
         Shuffle(_cells);
         foreach (var (cell, piece) in _cells.Index()) _pieces[cell].Picture = piece.image;
+        UpdateTallies();
         UntilHidden(Invoke(CloseReference, ReferenceSeconds));
         InitTimer(Countdown);
     }
@@ -97,7 +103,7 @@ public sealed class PuzzleSlot : TaveloSlotCacheable, IEvent
         Tween.Scale(timer, 1, 1, Ease.OutElastic).Then(() =>
         {
             if (num > 1) InitTimer(num - 1);
-            else (countdownPanel.Active, exitBtnPanel.Active) = (false, true);
+            else (countdownPanel.Active, exitBtnPanel.Active, talliesPanel.Active) = (false, true, true);
         });
     }
 
@@ -132,6 +138,7 @@ public sealed class PuzzleSlot : TaveloSlotCacheable, IEvent
         (_cells[index1].currentPos, _cells[index2].currentPos) = (index1, index2);
         (_pieces[index1].Picture, _pieces[index2].Picture) = (_cells[index1].image, _cells[index2].image);
         touches++;
+        UpdateTallies();
         if (CheckPuzzle())
         {
             playing = false;
@@ -144,6 +151,9 @@ public sealed class PuzzleSlot : TaveloSlotCacheable, IEvent
     }
 
     public bool CheckPuzzle() => _cells.TrueForAll(piece => piece.currentPos == piece.correctPos);
+
+    private void UpdateTallies() =>
+        (touchesText.Text, placedText.Text) = (touches.ToText(), $"{_cells.Count(piece => piece.currentPos == piece.correctPos).ToText()}/{_cells.Count.ToText()}");
 
     public void OpenRanking()
     {
@@ -175,7 +185,7 @@ public sealed class PuzzleSlot : TaveloSlotCacheable, IEvent
             EventsService.OnCanvasScalerSet.Raise(1);
             ReleasePictures();
         });
-        (countdownPanel.Active, exitBtnPanel.Active, blackPanel.Active, playing) = (true, false, true, false);
+        (countdownPanel.Active, exitBtnPanel.Active, talliesPanel.Active, blackPanel.Active, playing) = (true, false, false, true, false);
         (endPanel.Active, exitPanel.Active, ranking.Active) = (false, false, false);
         (reference.Node.X, reference.Active) = (xOriginRef, false);
         (sponsorLogo.Picture, reference.Picture) = (Cached(1), Cached(2));
@@ -184,7 +194,7 @@ public sealed class PuzzleSlot : TaveloSlotCacheable, IEvent
         var colors = Services.Colors.GameColors(data);
         SKColor At(int index, SKColor otherwise) => index < colors.Count ? colors[index] : otherwise;
         (gameBg.Color, correctText.Color) = (At(0, gameBg.Color), At(1, correctText.Color));
-        (gameStartText.Color, timer.Color) = (correctText.Color, correctText.Color);
+        Services.Colors.CopyColor(correctText, [gameStartText, timer, touchesText, placedText, .. talliesCaptions]);
 
         var (back, text) = (instructionPanel.bg.Color, instructionPanel.message!.Color);
         if (Services.Timeline.ShowIsType("game_event")) (back, text) = (At(2, back), At(3, text));

@@ -102,7 +102,7 @@ public sealed class SequenceSlot : TaveloSlotCacheable, IPhasesContainer
         // A miss is counted at each display for the sequence before it, and there is none before the first.
         (answered, finished, currentsequence, currentStep) = (true, true, -1, 0);
         bgGame.Picture = Cached(0);
-        for (var k = 1; k < data.elements.Count && Services.Slots.GetElementById(data, $"sequence_{k}") is { } sequence; k++)
+        for (var k = 1; k < Services.Slots.GetTotalElements(data) && Services.Slots.GetElementById(data, $"sequence_{k}") is { } sequence; k++)
             sequences.Add(Numbers(sequence.text, "a sequence"));
     }
 
