@@ -32,9 +32,8 @@ public static class SideMenuScene
             Kit.Caption("sm_language").Left().Themed(ThemeObject.SideMenu_Text_Secondary),
             Kit.Grid(2, 0, languages, aspect: 2.5f)).Filling().Padded(Sizes.Margin, Sizes.Margin));
 
-        // From the window's own left edge, also where a wider window centres the screens; only a short window shrinks it.
-        var room = Kit.Layer(menu).Change(node => node.Layout = new ShrinkToFit(Sizes.PhoneWidth, Sizes.PhoneHeight));
-        return screen.On(Kit.Cover(Kit.Shape(Palette.Shade, 0).Filling().With(new Kit.Outside(screen.Close)), room).Hidden());
+        // It slides in from the window's own left edge, however wide the window is.
+        return screen.On(Kit.Cover(Kit.Shape(Palette.Shade, 0).Filling().With(new Kit.Outside(screen.Close)), menu.Node).Hidden());
     }
 
     /// <summary>The developer's resets, which the menu shows to developer accounts only.</summary>
