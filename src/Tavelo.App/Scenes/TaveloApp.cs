@@ -9,7 +9,9 @@ public static class TaveloApp
     /// </summary>
     public static void Launch(Stage stage, AppSettings settings) => stage.Run(() =>
     {
-        var (archery, background, content) = (Kit.Layer(), Kit.Backdrop(), Kit.Layer());
+        // The testers' bar takes a strip of its own above the app, so that it covers nothing that the screens show.
+        var top = settings.TestData ? LogConsoleScene.TestDataHeight : 0;
+        var (archery, background, content) = (Kit.Layer().Margined(top: top), Kit.Backdrop(), Kit.Layer().Margined(top: top));
         var layers = new Lazy<Layers>(() =>
         {
             var built = new Layers();

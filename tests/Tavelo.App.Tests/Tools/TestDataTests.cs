@@ -34,4 +34,27 @@ public sealed class TestDataTests
         Assert.Equal(["1001"], phone.Wire.Sent("show_player_pin").Select(sent => (string?)sent["session_pin"]));
         Assert.Contains(phone.Logged, entry => entry.Message == nameof(ShowData));
     }
+
+    [Fact]
+    public void TheButtonsLieInAStripOfTheirOwnAboveEveryScreen()
+    {
+        using var phone = Phone.AtHome(WithTestData);
+        phone.Tap("menu");
+        phone.Advance(seconds: 1);
+        AssertBarCoversNothing();
+
+        phone.Press(Key.Escape);
+        phone.Advance(seconds: 1);
+        AssertBarCoversNothing();
+
+        void AssertBarCoversNothing()
+        {
+            var bar = phone.Shown<TestDataManager>().Single().Node;
+            Assert.InRange(bar.DisplayBounds.Top, 0, 1);
+            var covered = phone.Stage.Root.ActiveTree()
+                .Where(node => (node.Get<Label>() is { PlainText.Length: > 0 } || node.Get<Button>() is not null) && !node.Lineage().Contains(bar))
+                .Where(node => node.DisplayBounds.Top < bar.DisplayBounds.Bottom - 1);
+            Assert.Empty(covered.Select(node => node.Name ?? node.Get<Label>()?.PlainText));
+        }
+    }
 }

@@ -43,14 +43,16 @@ public static class LogConsoleScene
         }.On(Kit.Layer(console).Hidden());
     }
 
-    /// <summary>A strip of buttons for testers, in the upper left corner.</summary>
+    /// <summary>The height of the testers' bar, a strip of its own above the app's screens.</summary>
+    public const float TestDataHeight = Sizes.Touch + Sizes.SmallGap;
+
+    /// <summary>A bar of buttons for testers, in the strip that the app leaves above its own top edge.</summary>
     public static Node TestData(TestAccount account)
     {
         var manager = new TestDataManager { account = account };
-        // On the console's shade, so that it reads over whatever the screen shows there.
         var strip = Kit.Row(Sizes.SmallGap, Fitting(Kit.SecondButton("td_login", manager.LoginPlayer)), Language(manager, "es"), Language(manager, "en")).Wide(Extent.Fit);
-        return Kit.Shape(Shade, Box.Round).Holding(strip.Padded(Sizes.SmallGap, Sizes.SmallGap)).Wide(Extent.Fit).Tall(Extent.Fit)
-            .Anchored(Anchor.TopLeft).Margined(Sizes.Gap, Sizes.Touch, 0, 0).Node.With(manager);
+        return Kit.Shape(Shade, 0).Tall(TestDataHeight).Holding(strip.Anchored(Anchor.Left).Padded(Sizes.Margin, 0))
+            .Anchored(Anchor.Top).Margined(top: -TestDataHeight).Node.With(manager);
     }
 
     private static Button Language(TestDataManager manager, string lang)
@@ -64,6 +66,6 @@ public static class LogConsoleScene
     private static Button Fitting(Button button)
     {
         button.Label.Lines(1).Wide(Extent.Fit);
-        return button.Wide(Extent.Fit);
+        return button.Wide(Extent.Fit).Tall(TestDataHeight - Sizes.Gap);
     }
 }
