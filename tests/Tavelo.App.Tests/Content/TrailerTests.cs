@@ -82,4 +82,30 @@ public sealed class TrailerTests
         Assert.Equal(1100, screen.carousel.Offset, tolerance: 1);
         Assert.True(dots[1].Node.Width.Units > dots[0].Node.Width.Units && dots[1].Node.Width.Units > dots[2].Node.Width.Units);
     }
+
+    [Theory]
+    [InlineData(438, 900)]
+    [InlineData(720, 960)]
+    public void TheCarouselSpansTheWindowAndSettlesEachCardInItsMiddle(int width, int height)
+    {
+        using var phone = Phone.AtHome();
+        phone.Stage.Scaler.Display = new(width, height);
+        phone.Tap("nav trailers");
+        phone.WaitFor("The Last Crown");
+        phone.Advance(1);
+
+        var carousel = phone.Shown<TrailersScreen>().Single().carousel.Node.DisplayBounds;
+        Assert.Equal((0, width), (carousel.Left, carousel.Right), (a, b) => Math.Abs(a.Item1 - b.Item1) < 1 && Math.Abs(a.Item2 - b.Item2) < 1);
+        var cards = phone.Shown<TrailerEntity>().ToList();
+        Assert.Equal(width / 2f, phone.CenterOf(cards[0]).X, tolerance: 1);
+
+        for (var turn = 0; turn < 2; turn++)
+        {
+            var start = phone.CenterOf(cards[turn]);
+            phone.Drag(start, start - new System.Numerics.Vector2(width / 2f, 0));
+            phone.Advance(1);
+        }
+
+        Assert.Equal(width / 2f, phone.CenterOf(cards[2]).X, tolerance: 1);
+    }
 }

@@ -63,6 +63,11 @@ public sealed class ArcheryTests
         Assert.Equal(10, phone.Venue.Arrows.Count);
         Assert.True(phone.ShowsText("ar_final"));
         Assert.All(Bow(phone).arrowList, icon => Assert.False(icon.Active));
+
+        // The end of the game leaves the last arrow's card as it is.
+        phone.WaitForPhase("gameover");
+        Assert.True(phone.ShowsText("ar_final"));
+        Assert.False(phone.ShowsText("ar_timeup"));
     }
 
     [Fact]
@@ -139,6 +144,7 @@ public sealed class ArcheryTests
 
         phone.WaitForPhase("gameover");
         Assert.Equal((0, 0), (phone.Venue.GameResults.Single().Score, phone.Venue.ScoreOf(phone.PlayerId)));
+        Assert.True(phone.ShowsText("ar_timeup"));
 
         phone.WaitForSlot("gameranking");
         phone.WaitUntil(() => phone.Shows("1"));

@@ -10,8 +10,9 @@ public static class TrailersScene
     {
         var strip = Kit.Row(Separation).Wide(Extent.Fit).Tall(CardHeight).Padded((Sizes.PhoneWidth - CardWidth) / 2, 0);
         var carousel = new ScrollView(Axis.Horizontal) { HasInertia = false }.On(new Node(strip).Tall(CardHeight));
+        carousel.With(new CentredCards { carousel = carousel, cardWidth = CardWidth });
         var (dots, avatar) = (Kit.Row(Sizes.SmallGap).Wide(Extent.Fit).Tall(50), Kit.Avatar(Sizes.Touch * 0.75f));
-        var none = Kit.Column(Kit.Emblem(Icons.Play, Palette.Violet), Kit.Body("tr_none")).Hidden();
+        var none = Kit.Column(Kit.Emblem(Icons.Play, Palette.Violet), Kit.Body("tr_none")).Narrow().Hidden();
         var screen = new TrailersScreen
         {
             noTrailersPanel = none,
@@ -24,11 +25,13 @@ public static class TrailersScene
         };
         carousel.Dragging += dragged => (dragged ? (Action)screen.StartDrag : screen.StopDrag)();
         carousel.WheelOverride = screen.Turn;
-        return Kit.Screen(screen, Kit.ThemePicture(ThemeObject.Bg), Kit.Sheet(
-            Kit.Row(Kit.Title("tr_title").Left().Lines(1).Themed(ThemeObject.App_Text_Primary), Kit.Tappable(avatar, screen.ClickOnProfile, Box.Round).Named("profile")),
-            Kit.Body("tr_subtitle").Left().Themed(ThemeObject.App_Text_Secondary),
+
+        // The carousel spans the window, so that on a wide one the neighbouring cards show whole.
+        return Kit.Screen(screen, Kit.ThemePicture(ThemeObject.Bg), Kit.WideSheet(
+            Kit.Row(Kit.Title("tr_title").Left().Lines(1).Themed(ThemeObject.App_Text_Primary), Kit.Tappable(avatar, screen.ClickOnProfile, Box.Round).Named("profile")).Narrow(),
+            Kit.Body("tr_subtitle").Left().Themed(ThemeObject.App_Text_Secondary).Narrow(),
             Kit.Spacer(),
-            Kit.Layer(carousel, none).Tall(CardHeight).Margined(-Sizes.Margin, right: -Sizes.Margin),
+            Kit.Layer(carousel, none).Tall(CardHeight),
             dots.Margined(top: Sizes.Gap),
             Kit.Spacer(),
             new Node().Tall(Sizes.NavBar - Sizes.Margin)));

@@ -17,6 +17,17 @@ public static partial class Kit
     public static Node Sheet(params IEnumerable<IElement> content) =>
         Fitted(LowestPage, Column(content).Filling().Change(node => node.Padding = new Edges(Sizes.Margin, Sizes.Gap, Sizes.Margin, Sizes.Margin)));
 
+    /// <summary>
+    /// A screen's column across the whole window, for a piece that uses the window's width, such as a carousel. Its other
+    /// pieces keep to a phone's column, as on a <see cref="Sheet"/>, with <see cref="Narrow"/>.
+    /// </summary>
+    public static Node WideSheet(params IEnumerable<IElement> content) =>
+        Layer(Column(content).Filling().Change(node => node.Padding = new Edges(0, Sizes.Gap, 0, Sizes.Margin)))
+            .Change(node => node.Layout = new ShrinkToFit(Sizes.PhoneWidth, LowestPage));
+
+    public static T Narrow<T>(this T element) where T : IElement =>
+        element.Change(node => (node.MaxWidth, node.Margin) = (Sizes.PhoneWidth - 2 * Sizes.Margin, node.Margin with { Left = Sizes.Margin, Right = Sizes.Margin }));
+
     /// <summary>Gives layers a room as wide as a phone and at least the given height, shrinking them where the window has less.</summary>
     public static Node Fitted(float height, params IEnumerable<IElement> layers) =>
         Layer(Layer(layers).Change(node => node.MaxWidth = Sizes.PhoneWidth)).Change(node => node.Layout = new ShrinkToFit(Sizes.PhoneWidth, height));

@@ -12,7 +12,7 @@ public sealed record ArcheryRange(Node View, BowController Bow, IReadOnlyList<Sh
     private const float ZoneDepth = 20, ZoneWidth = 0.7f, TargetDepth = 22;
     private const float TimeBetweenArrows = 1.2f;
 
-    /// <summary>How far below the middle the last arrow's card lies, clear of its score, over the bow that is done.</summary>
+    /// <summary>How far below the middle the closing cards lie.</summary>
     private const float FinalCardDrop = -480;
 
     private static readonly SKColor Wood = 0xFFD9A066, DarkWood = 0xFF8A5A2B, Grip = 0xFF5B3A1E, Shaft = 0xFFF2E6D0, Steel = 0xFFD8D8E0;
@@ -61,8 +61,7 @@ public sealed record ArcheryRange(Node View, BowController Bow, IReadOnlyList<Sh
         var sparks = Kit.Burst();
         var scoring = new Node(sparks, Pill(Kit.Column(0, score.Wide(Extent.Fit), Kit.Strong("ar_points").Wide(Extent.Fit)), Sizes.Corner))
             .With(new BurstOnShow { burst = sparks }).Hidden();
-        var final = Kit.Card(Kit.Title("ar_final"), Kit.Body("ar_finalmsg")).Margined(left: Sizes.Margin, right: Sizes.Margin).At(0, FinalCardDrop)
-            .With(new PopupEntity()).Hidden();
+        var (final, timeUp) = (EndCard("ar_final"), EndCard("ar_timeup"));
 
         var controller = new BowController
         {
@@ -78,7 +77,8 @@ public sealed record ArcheryRange(Node View, BowController Bow, IReadOnlyList<Sh
             timeBetweenArrows = TimeBetweenArrows,
             arrowList = [.. quiver.Select(icon => icon.Node)],
             canvasReloading = reloading,
-            canvasFinal = final.Node,
+            canvasFinal = final,
+            canvasTimeUp = timeUp,
             scoring = scoring,
             scoreText = score,
             totalScoreText = total,
@@ -92,9 +92,13 @@ public sealed record ArcheryRange(Node View, BowController Bow, IReadOnlyList<Sh
             reloading);
         var glow = new AimGlow { bow = controller, glows = glows };
         var flight = new ArrowFlight { bow = controller, trail = trail, stopsAt = TargetDepth };
-        var node = Kit.Layer(hud, final).With(view, controller, glow, flight).Change(layer => layer.CatchesTouches = true).Hidden();
+        var node = Kit.Layer(hud, final, timeUp).With(view, controller, glow, flight).Change(layer => layer.CatchesTouches = true).Hidden();
         return new ArcheryRange(node, controller, fletching, quiver, reloadIcon);
     }
+
+    /// <summary>The card that says the game is over for this player, clear of the last score, over the bow that is done.</summary>
+    private static Node EndCard(string title) =>
+        Kit.Card(Kit.Title(title), Kit.Body("ar_finalmsg")).Margined(left: Sizes.Margin, right: Sizes.Margin).At(0, FinalCardDrop).With(new PopupEntity()).Hidden().Node;
 
     /// <summary>
     /// A wedge of ground from the bow to the zone's stretch of the far line, which stops the aim there. Its only child is

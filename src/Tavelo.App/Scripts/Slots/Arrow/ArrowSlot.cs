@@ -44,7 +44,7 @@ public sealed class ArrowSlot : TaveloSlot, IPhasesContainer
                 bowController.playing = true;
                 break;
             case "gameover":
-                bowController.playing = false;
+                bowController.Stop();
                 Services.Score.ReportGameOver(data, results, finalScore);
                 break;
         }

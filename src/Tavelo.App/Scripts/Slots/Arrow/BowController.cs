@@ -47,7 +47,8 @@ public sealed class BowController : Component, IPressHandler, IKeyHandler
     public DirectionController? dirSelected;
     public readonly ArrowData arrowData = new();
 
-    public required Node canvasReloading, canvasFinal;
+    /// <summary>What the bow shows while the next arrow comes, after the last one, and when the game ends before that.</summary>
+    public required Node canvasReloading, canvasFinal, canvasTimeUp;
 
     /// <summary>Shows the last arrow's score for a moment.</summary>
     public required Node scoring;
@@ -157,10 +158,17 @@ public sealed class BowController : Component, IPressHandler, IKeyHandler
 
     public void ResetScoreAnim() => scoring.Active = false;
 
+    /// <summary>Ends the game: the bow takes no more touches, and says so unless the last arrow already has.</summary>
+    public void Stop()
+    {
+        playing = canvasReloading.Active = false;
+        canvasTimeUp.Active = !canvasFinal.Active;
+    }
+
     protected override void OnEnable()
     {
         totalScoreText.Text = "0";
-        canvasReloading.Active = canvasFinal.Active = scoring.Active = false;
+        canvasReloading.Active = canvasFinal.Active = canvasTimeUp.Active = scoring.Active = false;
 
         // A show that ended with the feathers held leaves them where they were.
         if (plumas is { Collider: { } grip }) (plumas.LocalPosition, grip.Enabled, plumas, flechaCogida) = (Vector3.Zero, true, null, false);
