@@ -330,6 +330,12 @@ internal sealed class Tours(string language, SKSizeI display, Func<string, Album
                 phone.Tap("console");
                 phone.Advance(seconds: 1);
             });
+            tools.Step(phone, "Side menu with the resets", () =>
+            {
+                phone.Tap("console");
+                phone.Tap("menu");
+                phone.Advance(seconds: 1);
+            });
         });
     }
 
