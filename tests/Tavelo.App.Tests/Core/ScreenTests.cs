@@ -132,6 +132,20 @@ public sealed class ScreenTests
     }
 
     [Fact]
+    public void CalledBackWhileItLeavesAScreenReturnsFromWhereItIs()
+    {
+        using var phone = Phone.AtWelcome();
+        phone.Stage.Scaler.Display = new(900, 438);
+
+        phone.Press(Key.Enter);
+        phone.Advance(seconds: 0.1);
+        phone.Do(() => ScreensManager.Instance.Open("[welcome]"));
+        for (var frame = 0; frame < 25; frame++, phone.Frame()) Assert.False(phone.IsBlank(), $"The window is blank {frame} frames on.");
+
+        Assert.Equal(["[welcome]"], phone.Screens);
+    }
+
+    [Fact]
     public void AScreenIsBuiltWhenFirstNeededInItsPlaceAndIsTheSameScreenEachTimeAfter()
     {
         using var phone = Phone.AtWelcome();
