@@ -65,6 +65,16 @@ public sealed class PictureTests : StageTests
     }
 
     [Fact]
+    public void A_picture_at_its_own_size_stays_sharp_when_it_is_centred_on_half_a_pixel()
+    {
+        Show(new Image { Picture = Picture.Decode(Quarters(SKEncodedImageFormat.Png)), Fit = ImageFit.Cover }.On(Area(0, 0, 200, 99)));
+
+        using var screen = Rig.Screenshot();
+        SKColor[] pure = [SKColors.Red, SKColors.Lime, SKColors.Blue, SKColors.White, SKColors.Black];
+        Assert.All(screen.Pixels, pixel => Assert.Contains(pixel, pure));
+    }
+
+    [Fact]
     public void Pictures_that_nobody_disposed_do_not_pile_up()
     {
         var first = Forgotten();

@@ -87,6 +87,13 @@ public sealed class Wire(TimeProvider clock) : DelegatingHandler(new SocketsHttp
         });
     }
 
+    /// <summary>Lets the requests reach the stand-in only some seconds of the manual clock after they were sent.</summary>
+    public IDisposable Slow(string topicOrUrl, double seconds) => Add(topicOrUrl, async (_, pass) =>
+    {
+        await After(TimeSpan.FromSeconds(seconds));
+        return await pass();
+    });
+
     /// <summary>Lets the requests whose wait is over go on.</summary>
     internal void Release()
     {
@@ -121,10 +128,12 @@ public sealed class Wire(TimeProvider clock) : DelegatingHandler(new SocketsHttp
     private static HttpResponseMessage Reply(Request request, string text) =>
         new() { Content = new StringContent(request.Body is null ? text : Cipher.ToEncrypt(text)) };
 
-    private Task Travel()
+    private Task Travel() => After(Latency);
+
+    private Task After(TimeSpan delay)
     {
-        var arrival = clock.GetUtcNow() + Latency;
-        return Latency == TimeSpan.Zero ? Task.CompletedTask : WaitUntil(() => clock.GetUtcNow() >= arrival);
+        var arrival = clock.GetUtcNow() + delay;
+        return delay == TimeSpan.Zero ? Task.CompletedTask : WaitUntil(() => clock.GetUtcNow() >= arrival);
     }
 
     private Task WaitUntil(Func<bool> isOver)

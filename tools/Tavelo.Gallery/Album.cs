@@ -60,6 +60,10 @@ internal sealed class Album(string name, string? framesFolder) : IDisposable
             for (var i = 0; i < pictures.Count; i++)
             {
                 var (x, y) = (Gap + i % Columns * (width + Gap), Gap + i / Columns * (CaptionHeight + height + Gap));
+
+                // A long caption is narrowed to its picture's width, so that it does not run into the next one's.
+                font.ScaleX = 1;
+                font.ScaleX = Math.Min(1, width / font.MeasureText(pictures[i].Caption));
                 canvas.DrawText(pictures[i].Caption, x, y + CaptionHeight - 9, SKTextAlign.Left, font, ink);
                 using var image = SKImage.FromBitmap(pictures[i].Picture);
                 canvas.DrawImage(image, SKRect.Create(x, y + CaptionHeight, width, height), new SKSamplingOptions(SKCubicResampler.Mitchell), sampling);

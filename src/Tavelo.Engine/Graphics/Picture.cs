@@ -10,6 +10,9 @@ public sealed class Picture : IDisposable
     // Skia makes the levels again at each draw, which costs more than a frame for a picture that covers the window.
     private static readonly SKSamplingOptions Mipmapped = new(SKFilterMode.Linear, SKMipmapMode.Linear);
 
+    /// <summary>How near its own size a picture is drawn pixel for pixel.</summary>
+    private const float OwnSize = 1e-3f;
+
     /// <summary>Below a third of its pixels, a picture is drawn from smaller copies of itself, or it would look grainy.</summary>
     private const float MipmapBelow = 1 / 3f;
 
@@ -32,6 +35,15 @@ public sealed class Picture : IDisposable
             if (own.Image is not { } alive) return;
 
             var matrix = canvas.TotalMatrix;
+            var (across, down) = (matrix.ScaleX * size.Width / alive.Width, matrix.ScaleY * size.Height / alive.Height);
+            if (matrix is { SkewX: 0, SkewY: 0, Persp0: 0, Persp1: 0 } && Math.Abs(across - 1) < OwnSize && Math.Abs(down - 1) < OwnSize)
+            {
+                // At its own size, a copy to whole pixels: filtering it over a fraction of a pixel costs ten times more.
+                canvas.ResetMatrix();
+                canvas.DrawImage(alive, MathF.Round(matrix.TransX), MathF.Round(matrix.TransY), SKSamplingOptions.Default);
+                return;
+            }
+
             var shrink = new Vector2(matrix.ScaleX, matrix.SkewY).Length() * size.Width / alive.Width;
             canvas.DrawImage(alive, SKRect.Create(size), shrink < MipmapBelow ? Mipmapped : Smooth);
         };

@@ -46,6 +46,6 @@ internal static class SampleAccounts
                 prizes.Award(marta.Id, prize);
         }
         accounts.Add(Dani);
-        accounts.Add(Robin);
+        if (accounts.Add(Robin) is { } robin) prizes.Award(robin.Id, Prize.Popcorn);
     }
 }

@@ -166,6 +166,20 @@ public sealed class HomeTests
     }
 
     [Fact]
+    public void OnATabletTheMenuComesInFromTheWindowsEdgeAndNotFromTheCentredScreens()
+    {
+        using var phone = Phone.AtHome();
+        phone.Stage.Scaler.Display = new(1536, 2048);
+        phone.Frame();
+        Assert.True(phone.Find("menu").DisplayBounds.Left > 200);
+
+        phone.Tap("menu");
+        phone.Advance(1);
+
+        Assert.Equal(0, phone.Shown<SideMenuScreen>().Single().menu.DisplayBounds.Left, 0.5f);
+    }
+
+    [Fact]
     public void APushShowsItsOwnPictureAndButtonOrElseTheScenesAndIsReportedOnce()
     {
         using var phone = Phone.AtHome(new PhoneSetup { Promotions = true });

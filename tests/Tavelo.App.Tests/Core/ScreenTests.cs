@@ -116,6 +116,36 @@ public sealed class ScreenTests
     }
 
     [Fact]
+    public void AScreenLinkFollowedAsAShowComesInOpensNothingOverIt()
+    {
+        using var phone = Phone.AtHome();
+        phone.EnterPin("1001");
+        phone.WaitUntil(() => phone.Slot is not null);
+        Assert.Equal(["[syncing]"], phone.Screens);
+
+        phone.Do(() => EventsService.OnInternalPushLoaded.Raise(new PushData { title = "Trailers", link = "[trailers]" }));
+        phone.Press(Key.Enter);
+        phone.Advance(seconds: 1);
+
+        Assert.Empty(phone.Screens);
+        Assert.NotNull(phone.Slot);
+    }
+
+    [Fact]
+    public void CalledBackWhileItLeavesAScreenReturnsFromWhereItIs()
+    {
+        using var phone = Phone.AtWelcome();
+        phone.Stage.Scaler.Display = new(900, 438);
+
+        phone.Press(Key.Enter);
+        phone.Advance(seconds: 0.1);
+        phone.Do(() => ScreensManager.Instance.Open("[welcome]"));
+        for (var frame = 0; frame < 25; frame++, phone.Frame()) Assert.False(phone.IsBlank(), $"The window is blank {frame} frames on.");
+
+        Assert.Equal(["[welcome]"], phone.Screens);
+    }
+
+    [Fact]
     public void AScreenIsBuiltWhenFirstNeededInItsPlaceAndIsTheSameScreenEachTimeAfter()
     {
         using var phone = Phone.AtWelcome();

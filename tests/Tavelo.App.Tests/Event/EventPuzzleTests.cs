@@ -23,15 +23,7 @@ public sealed class EventPuzzleTests
         phone.Tap("cell 4");
         phone.Tap("cell 4");
         Assert.True(phone.Shows("1") && phone.Shows($"{CorrectCells(puzzle)}/12"));
-        var swaps = 1;
-        for (var cell = 0; cell < 12; cell++)
-        {
-            var holder = puzzle._cells.FindIndex(piece => piece.correctPos == cell);
-            if (holder == cell) continue;
-            phone.Tap($"cell {holder}");
-            phone.Tap($"cell {cell}");
-            swaps++;
-        }
+        var swaps = 1 + Events.Solve(phone);
 
         // Taps after the solution change nothing and send nothing.
         phone.WaitForText("ev_ranking");

@@ -89,6 +89,23 @@ internal static class Events
         phone.Advance(seconds: 0.98);
     }
 
+    /// <summary>Puts every tile of the puzzle in its place, once play has begun, and tells how many swaps that took.</summary>
+    public static int Solve(Phone phone)
+    {
+        var puzzle = (PuzzleSlot)phone.Slot!;
+        var swaps = 0;
+        for (var cell = 0; cell < 12; cell++)
+        {
+            var holder = puzzle._cells.FindIndex(piece => piece.correctPos == cell);
+            if (holder == cell) continue;
+            phone.Tap($"cell {holder}");
+            phone.Tap($"cell {cell}");
+            swaps++;
+        }
+
+        return swaps;
+    }
+
     /// <summary>Lets the camera see the QR code that the venue shows for a show.</summary>
     public static void ShowCode(Phone phone, string pin)
     {

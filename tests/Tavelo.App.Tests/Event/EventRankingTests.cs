@@ -39,16 +39,52 @@ public sealed class EventRankingTests
         Assert.Equal(["3002", "3002"], phone.Wire.Sent("show_player_pin").Select(request => (string?)request["session_pin"]));
     }
 
-    [Fact]
-    public void ARankingThatDoesNotComeStaysCoveredAndTheWayOutStaysOnTheCover()
+    [Theory]
+    [InlineData("3001", "buzz_over_event")]
+    [InlineData("3002", "sort_over_event")]
+    [InlineData("3003", "puzzle_over_event")]
+    public void TheRankingIsAskedForOnlyOnceTheResultHasLandedSoItCountsThePlayer(string pin, string result)
+    {
+        using var phone = Events.Open(pin);
+        using var slow = phone.Wire.Slow(result, seconds: 2);
+        if (pin == "3003")
+        {
+            phone.WaitUntil(() => ((PuzzleSlot)phone.Slot!).reference is { IsShown: false });
+            Events.Solve(phone);
+        }
+
+        // The result is on its way to the show server while the ranking is opened at once.
+        phone.WaitForText("ev_ranking", seconds: 45);
+        phone.TapText("ev_ranking");
+        phone.Advance(seconds: 1);
+        var ranking = phone.Shown<GameEventRanking>().Single();
+        Assert.True(ranking._loadingBg.IsShown);
+        Assert.Empty(phone.Wire.Sent("game_event_ranking"));
+
+        phone.WaitUntil(() => !ranking._loadingBg.IsShown);
+        Assert.Equal("1", ranking._position.Text);
+        Assert.Equal(phone.Venue.EventResults.Single().Score.ToText(), ranking._score.Text);
+        Assert.Equal("1", Assert.Single(phone.Shown<GameEventRankingUser>())._position.Text);
+    }
+
+    /// <summary>
+    /// A ranking that does not come keeps the cover up, and the way out stays on it. A result that does not land still
+    /// lets the ranking come, without the player in it.
+    /// </summary>
+    [Theory]
+    [InlineData("game_event_ranking", true)]
+    [InlineData("buzz_over_event", false)]
+    public void AFailedRequestNeverMakesTheRankingADeadEnd(string failing, bool staysCovered)
     {
         using var phone = Events.Open("3001");
-        using var down = phone.Wire.Fail("game_event_ranking");
+        using var down = phone.Wire.Fail(failing);
         phone.WaitForText("ev_ranking", seconds: 45);
         phone.TapText("ev_ranking");
         phone.Advance(seconds: 3);
 
-        Assert.True(phone.Shown<GameEventRanking>().Single()._loadingBg.IsShown);
+        var ranking = phone.Shown<GameEventRanking>().Single();
+        Assert.Equal(staysCovered, ranking._loadingBg.IsShown);
+        Assert.Equal(staysCovered ? "" : "0", ranking._position.Text);
         phone.TapText("ev_close");
         phone.WaitForScreen("[home]");
     }

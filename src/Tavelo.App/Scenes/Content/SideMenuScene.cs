@@ -31,7 +31,9 @@ public static class SideMenuScene
             screen.resetControls,
             Kit.Caption("sm_language").Left().Themed(ThemeObject.SideMenu_Text_Secondary),
             Kit.Grid(2, 0, languages, aspect: 2.5f)).Filling().Padded(Sizes.Margin, Sizes.Margin));
-        return screen.On(Kit.Cover(Kit.Shape(Palette.Shade, 0).Filling().With(new Kit.Outside(screen.Close)), Kit.Fitted(Sizes.PhoneHeight, menu)).Hidden());
+
+        // It slides in from the window's own left edge, however wide the window is.
+        return screen.On(Kit.Cover(Kit.Shape(Palette.Shade, 0).Filling().With(new Kit.Outside(screen.Close)), menu.Node).Hidden());
     }
 
     /// <summary>The developer's resets, which the menu shows to developer accounts only.</summary>

@@ -58,6 +58,12 @@ public sealed class NavBarEntity : Component
         avatarImage.Picture = Services.Player.playerAvatar;
     }
 
+    /// <summary>The bar goes with its screen, also where a slot or a screen that leaves the bar alone takes that one's place.</summary>
+    protected override void Update()
+    {
+        if (currentScreen is { IsShown: false }) Active = false;
+    }
+
     /// <summary>The home feed carries the player's level, and the photo once it has been accepted.</summary>
     private async void OnServerReplied(IServerData response)
     {

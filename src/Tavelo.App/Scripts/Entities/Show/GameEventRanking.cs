@@ -25,18 +25,29 @@ public sealed class GameEventRanking : Component
     private IReadOnlyList<SKColor> _colors = [];
     private string type = "";
     private Picture? logo;
+    private Task reported = Task.CompletedTask;
+
+    /// <summary>
+    /// Sends the game's result to the show server. The ranking comes from the account server, so it is asked for only
+    /// once the result has landed, or failed, lest it leave out the player's own score.
+    /// </summary>
+    public void Report(IServerMessage result) => reported = Services.Server.WaitResponseFromServerAsync(result);
 
     /// <summary>Opens the ranking of a game ("buzz_event", "sort_event" or "puzzle") in its colours, and asks for it.</summary>
-    public void Open(string gameType, SKColor background, SKColor text, Picture? gameLogo)
+    public async void Open(string gameType, SKColor background, SKColor text, Picture? gameLogo)
     {
-        var (show, keys) = (Services.Timeline.GetShowData()!, Services.Keys);
         (type, logo) = (gameType, gameLogo);
-        Services.Server.SendMessageToServer<GameEventRankingData>(
-            new GameEventRankingMessage(keys.DeviceId, show.session_pin, show.session_id, type, Services.Player.Id));
         SetColors([background, text]);
         Active = true;
         EventsService.OnSetReferenceResolution.Raise(0, 0);
         EventsService.OnCanvasScalerSet.Raise(1);
+
+        await reported;
+        if (!IsShown) return;
+
+        var show = Services.Timeline.GetShowData()!;
+        Services.Server.SendMessageToServer<GameEventRankingData>(
+            new GameEventRankingMessage(Services.Keys.DeviceId, show.session_pin, show.session_id, type, Services.Player.Id));
     }
 
     public void SetColors(IReadOnlyList<SKColor> colors)

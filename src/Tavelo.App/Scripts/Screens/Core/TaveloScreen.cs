@@ -56,8 +56,17 @@ public class TaveloScreen : Component
     {
         if (useNavBar) EventsService.OnShowNavbar.Raise(this);
         else EventsService.OnCloseNavBar.Raise();
-        Listen(EventsService.OnTransitionCurrentScreen, DoTransitionToScreen);
+        Listen(EventsService.OnTransitionCurrentScreen, FollowSwitch);
         Listen(EventsService.OnCloseAllScreens, CloseScreen);
+    }
+
+    /// <summary>
+    /// A screen on its way out leaves a switch to the one that replaces it. Where that one takes no part in switches, a
+    /// slot for instance, nothing switches, as when it is at rest.
+    /// </summary>
+    private void FollowSwitch(TaveloScreen to)
+    {
+        if (!IsLeaving) DoTransitionToScreen(to);
     }
 
     /// <summary>

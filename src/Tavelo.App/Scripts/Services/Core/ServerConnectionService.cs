@@ -12,7 +12,7 @@ public sealed class ServerConnectionService(Stage stage) : IService
         WaitResponseFromServerAsync<T>(pMsg, waitResponse, encrypt).Forget();
 
     /// <summary>Sends a request whose answer is of no interest.</summary>
-    public void SendMessageToServer(IServerMessage pMsg) => Post(pMsg, encrypt: true, control: "").Forget();
+    public void SendMessageToServer(IServerMessage pMsg) => WaitResponseFromServerAsync(pMsg).Forget();
 
     public async Task CheckTaveloServerAvailability()
     {
@@ -68,6 +68,9 @@ public sealed class ServerConnectionService(Stage stage) : IService
             return null;
         }
     }
+
+    /// <summary>The exchange of a send whose answer is of no interest. It ends once the transfer is over, landed or failed.</summary>
+    public Task WaitResponseFromServerAsync(IServerMessage pMsg) => Post(pMsg, encrypt: true, control: "");
 
     private async Task<HttpReply> Post(IServerMessage pMsg, bool encrypt, string control)
     {

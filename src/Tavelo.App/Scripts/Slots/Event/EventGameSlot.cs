@@ -88,7 +88,7 @@ public abstract class EventGameSlot : TaveloSlotCacheable, IEvent
         EventsService.OnEventExit.Raise(false);
         HideResultPanel();
         var show = Services.Timeline.GetShowData()!;
-        Services.Server.SendMessageToServer(ResultsMessage(Services.Keys.DeviceId, show.session_pin, show.session_id, [.. results]));
+        view.ranking.Report(ResultsMessage(Services.Keys.DeviceId, show.session_pin, show.session_id, [.. results]));
         view.blackPanel.Active = view.endPopup.Active = true;
     }
 

@@ -143,7 +143,7 @@ public sealed class PuzzleSlot : TaveloSlotCacheable, IEvent
         {
             playing = false;
             var (show, time) = (Services.Timeline.GetShowData()!, (Stage.Now - initTime).ToString("0.0000", CultureInfo.InvariantCulture));
-            Services.Server.SendMessageToServer(new PuzzleOverEventMessage(Services.Keys.DeviceId, show.session_pin, show.session_id, time, touches.ToText()));
+            ranking.Report(new PuzzleOverEventMessage(Services.Keys.DeviceId, show.session_pin, show.session_id, time, touches.ToText()));
             endPanel.Active = true;
         }
 
