@@ -54,6 +54,9 @@ public class TaveloSlot : TaveloScreen
         return numbers.ConvertAll(number => number ?? 0);
     }
 
+    /// <summary>While the slot is shown, an end slot that comes ends the show, and the player leaves it.</summary>
+    protected void LeaveShowAtEndSlot() => Listen(EventsService.OnEndSlot, () => EventsService.OnStopShow.Raise(false));
+
     /// <summary>Makes the canvas follow the display's width until the slot is hidden.</summary>
     protected void FitCanvasToWidth()
     {

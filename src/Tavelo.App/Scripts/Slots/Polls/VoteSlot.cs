@@ -128,7 +128,7 @@ public sealed class VoteSlot : TaveloSlotCacheable, IPhasesContainer, IEvent
 
     protected override void OnEnable()
     {
-        Listen(EventsService.OnEndSlot, () => EventsService.OnStopShow.Raise(false));
+        LeaveShowAtEndSlot();
         Listen(EventsService.OnPhaseBegin, OnPhaseBegin);
         (currentPhase, votePanel.Active, thanksPanel.Active, currentQuestion) = (0, false, false, 0);
         DropLogo();
