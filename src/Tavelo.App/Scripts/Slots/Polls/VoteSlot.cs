@@ -27,8 +27,7 @@ public sealed class VoteSlot : TaveloSlotCacheable, IPhasesContainer, IEvent
     public required Node thanksPanel;
     public required Image thanksImage;
 
-    private readonly List<int> results = [];
-    private readonly List<int> questions = [];
+    private readonly Ballot ballot = new();
     private int currentQuestion;
     private int totalQuestions;
     private int currentPhase;
@@ -63,9 +62,8 @@ public sealed class VoteSlot : TaveloSlotCacheable, IPhasesContainer, IEvent
     public void SelectAnswer(int pSelected)
     {
         Stage.Host.Device.Vibrate();
-        if (currentQuestion is 0 || currentQuestion > results.Count) return;
+        if (!ballot.Mark(currentQuestion, pSelected)) return;
 
-        results[currentQuestion - 1] = pSelected;
         if (Services.Timeline.FollowsClock)
         {
             selection.Active = true;
@@ -121,8 +119,8 @@ public sealed class VoteSlot : TaveloSlotCacheable, IPhasesContainer, IEvent
 
     protected override async Task CacheData()
     {
-        var ballots = Services.Slots.GetAllElementsThatContainsId(data, "question_").Select(question => question.id);
-        await CacheElements(["sponsor", .. ballots, "end_vote"]);
+        var questions = Services.Slots.GetAllElementsThatContainsId(data, "question_").Select(question => question.id);
+        await CacheElements(["sponsor", .. questions, "end_vote"]);
         Services.Colors.ApplyGameColors(data, sponsorBg);
     }
 
@@ -134,12 +132,8 @@ public sealed class VoteSlot : TaveloSlotCacheable, IPhasesContainer, IEvent
         DropLogo();
 
         bg.Picture = Cached(1);
-        var ballots = Services.Slots.GetAllElementsThatContainsId(data, "question_");
-        totalQuestions = ballots.Count;
-        results.Clear();
-        results.AddRange(Enumerable.Repeat(0, totalQuestions));
-        questions.Clear();
-        questions.AddRange(ballots.Select(question => question.question_id));
+        ballot.Open(data);
+        totalQuestions = ballot.Count;
         if (IsVoteShow) Invoke(UpdateNextPhase, phases[0].data.duration);
     }
 
@@ -165,13 +159,13 @@ public sealed class VoteSlot : TaveloSlotCacheable, IPhasesContainer, IEvent
     {
         if (IsVoteShow)
         {
-            var ballot = new VoteOverEventMessage(Services.Keys.DeviceId, data.id.ToText(), [.. results]);
-            Services.Server.SendMessageToServer(ballot.AppendSessionData(Services.Timeline.GetSessionData()));
+            var votes = new VoteOverEventMessage(Services.Keys.DeviceId, data.id.ToText(), [.. ballot.results]);
+            Services.Server.SendMessageToServer(votes.AppendSessionData(Services.Timeline.GetSessionData()));
         }
         else
         {
-            Services.Server.AzureFunctions_SendVoteOver(results, Services.Player.Id, data.id, data.vote_id, questions);
-            EventsService.OnSimulatedUsersVoteOver.Raise(results, data.id, data.vote_id, questions);
+            Services.Server.AzureFunctions_SendVoteOver(ballot.results, Services.Player.Id, data.id, data.vote_id, ballot.questions);
+            EventsService.OnSimulatedUsersVoteOver.Raise(ballot.results, data.id, data.vote_id, ballot.questions);
         }
     }
 }
