@@ -3,8 +3,9 @@ namespace Tavelo.App.Scenes;
 /// <summary>The black cover of a video, with the moment before the video starts.</summary>
 public static class VideoCoverScene
 {
-    // A landscape window shows the canvas at half the size of an upright one, so all is larger here than elsewhere.
-    private const float Track = 1200, Film = 264;
+    // A landscape window shows the canvas at half the size of an upright one, so all is larger here than elsewhere. Where
+    // a game has the canvas follow the width instead, the room is short, and the whole shrinks to fit it.
+    private const float Track = 1200, Film = 264, Room = 1000;
 
     public static VideoRoundTrip Build()
     {
@@ -14,11 +15,12 @@ public static class VideoCoverScene
         var fade = new FadeFX();
         var burst = new Particles { Colors = Palette.Confetti, FlakeSize = 64, Speed = 1800, Gravity = 2400, BurstCount = 40 }.On(Kit.Layer());
         var loading = new Reload_PlayFX { fx = burst, loadingText = loadingText.Node, readyText = readyText.Node, bg = fade };
+        var track = Kit.Shape(Palette.Glass, Box.Round).Sized(Track, Film).Holding(film);
+        var texts = Kit.Layer(loadingText, readyText).Tall(Sizes.Button * 1.5f);
         return new VideoRoundTrip { loading = loading }.On(Kit.Cover(
             Kit.Shape(SKColors.Black, 0).Filling(),
             Kit.Backdrop().With(fade),
-            Kit.Column(Kit.Spacer(), Kit.Shape(Palette.Glass, Box.Round).Sized(Track, Film).Holding(film), Kit.Layer(loadingText, readyText).Tall(Sizes.Button * 1.5f), Kit.Spacer()),
-            burst,
+            Kit.Fitted(Room, Kit.Column(Kit.Spacer(), track, texts, Kit.Spacer()), burst),
             loading.On(new Node())).Hidden());
     }
 }
