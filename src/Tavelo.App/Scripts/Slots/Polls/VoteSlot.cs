@@ -64,16 +64,8 @@ public sealed class VoteSlot : TaveloSlotCacheable, IPhasesContainer, IEvent
         Stage.Host.Device.Vibrate();
         if (!ballot.Mark(currentQuestion, pSelected)) return;
 
-        if (Services.Timeline.FollowsClock)
-        {
-            selection.Active = true;
-            Stage.LayOut();
-            selection.Position = selection.PositionOver(answers[pSelected - 1].Node.DisplayBounds.Center());
-        }
-        else
-        {
-            UpdateNextPhase();
-        }
+        if (Services.Timeline.FollowsClock) ShowOver(selection, answers[pSelected - 1].Node);
+        else UpdateNextPhase();
     }
 
     public void NextQuestion()

@@ -167,9 +167,8 @@ public sealed class WordsSlot : RoundGameSlot
     /// <summary>Grows an effect over the top edge of a tile and shrinks it away.</summary>
     private void Burst(Node effect, Node tile)
     {
-        effect.Active = true;
-        Stage.LayOut();
-        effect.Position = effect.PositionOver(tile.DisplayBounds.Center()) + new Vector2(0, tile.Bounds.Height / 2);
+        ShowOver(effect, tile);
+        effect.Position += new Vector2(0, tile.Bounds.Height / 2);
         effect.Scale = Vector2.Zero;
         Tween.Scale(effect, EffectScale, EffectSeconds).Then(() => Tween.Scale(effect, 0, EffectSeconds).Then(() => effect.Active = false));
     }
