@@ -23,10 +23,6 @@ public static class BuzzScene
             incorrect = Kit.Verdict(right: false),
         };
         var buttons = Kit.Column(AnswerGap, answers.Select((text, i) => Kit.Answer(text, Kit.AnswerColors[i], () => slot.SelectAnswer(i)).Tall(AnswerHeight)));
-        return Kit.Screen(slot, slot.bg, Kit.Board(
-            Kit.ScoreLine(slot.numQuestion, slot.stars),
-            slot.clock.Margined(top: Sizes.Margin),
-            Kit.Spacer(),
-            new Node(buttons, slot.bright, slot.curtain, slot.correct, slot.incorrect)));
+        return QuestionGameScene.Screen(slot, buttons, slot.bright);
     }
 }

@@ -26,11 +26,7 @@ public static class SortScene
 
         // The items lie on their places, so that one place's position is the same for every item.
         var places = Kit.Layer([.. items, Switch(1, 2), Switch(2, 3)]).Tall(Spacing * (Items - 1) + ItemHeight);
-        return Kit.Screen(slot, slot.bg, Kit.Board(
-            Kit.ScoreLine(slot.numQuestion, slot.stars),
-            slot.clock.Margined(top: Sizes.Margin),
-            Kit.Spacer(),
-            new Node(places, block, slot.curtain, slot.correct, slot.incorrect)));
+        return QuestionGameScene.Screen(slot, places, block);
     }
 
     private static SortItem Item(int order)

@@ -4,7 +4,7 @@ namespace Tavelo.App.Scripts;
 /// A game of questions in step with the show. Each is prepared behind the curtain, played against the clock and then
 /// judged; at the end the score is reported.
 /// </summary>
-public abstract class QuestionGameSlot : TaveloSlotCacheable, IPhasesContainer
+public abstract class QuestionGameSlot : RoundGameSlot
 {
     public required Image bg;
     public required Label numQuestion;
@@ -14,35 +14,26 @@ public abstract class QuestionGameSlot : TaveloSlotCacheable, IPhasesContainer
     public required Node correct;
     public required Node incorrect;
 
-    private readonly List<GameResultData> results = [];
     private List<ElementData> questions = [];
-    private double initScoreTimer;
-    private int gamePhaseDuration;
-    private float scoreTimer;
 
     /// <summary>How many answers the scene has room for.</summary>
     protected abstract int AnswerCount { get; }
 
     protected abstract bool IsAnsweredCorrectly { get; }
 
-    private int currentQuestion => results.Count;
+    private int currentQuestion => RoundsRecorded;
 
-    /// <summary>Takes the time of the player's choice; the last one before the solution counts.</summary>
-    public void GetScoreTimer() => scoreTimer = Services.Score.GetDelayTime(initScoreTimer, gamePhaseDuration);
-
-    public void OnPhaseBegin(int slot, int phase)
+    protected override void Begin(string phase, int duration)
     {
-        if (OwnPhase(slot, phase) is not { } current) return;
-
-        switch (current.phase.ToLowerInvariant())
+        switch (phase)
         {
             case "curtain" or "game" or "solution" when currentQuestion >= questions.Count:
-                if (current.phase.Is("curtain")) Complain("has more phases than questions");
+                if (phase == "curtain") Complain("has more phases than questions");
                 break;
             case "curtain": Prepare(); break;
-            case "game": Open(current.duration); break;
+            case "game": Open(duration); break;
             case "solution": Judge(); break;
-            case "gameover": Services.Score.ReportGameOver(data, results); break;
+            case "gameover": ReportGameOver(); break;
         }
     }
 
@@ -53,10 +44,8 @@ public abstract class QuestionGameSlot : TaveloSlotCacheable, IPhasesContainer
 
     protected override void OnEnable()
     {
-        Listen(EventsService.OnPhaseBegin, OnPhaseBegin);
-        FitCanvasToWidth();
+        base.OnEnable();
         bg.Picture = Cached(0);
-        results.Clear();
         questions = AtMost(stars.Count, data.elements.FindAll(element => element.id.Contains("question_")), "questions");
         foreach (var (index, star) in stars.Index())
         {
@@ -77,12 +66,13 @@ public abstract class QuestionGameSlot : TaveloSlotCacheable, IPhasesContainer
 
     private void Open(int duration)
     {
-        (scoreTimer, gamePhaseDuration, initScoreTimer) = (0, duration, Stage.Now);
+        StartRound(duration);
         curtain.Active = false;
         clock.Run(duration);
         OnAnswering(true);
     }
 
+    /// <summary>The last choice counts, with the time it was made.</summary>
     private void Judge()
     {
         clock.Stop();
@@ -90,6 +80,6 @@ public abstract class QuestionGameSlot : TaveloSlotCacheable, IPhasesContainer
         var right = IsAnsweredCorrectly;
         stars[currentQuestion].SetAnswerCorrect(right);
         (right ? correct : incorrect).Active = true;
-        results.Add(right ? new GameResultData(true, scoreTimer) : GameResultData.Wrong);
+        Record(right);
     }
 }

@@ -54,6 +54,17 @@ public class TaveloSlot : TaveloScreen
         return numbers.ConvertAll(number => number ?? 0);
     }
 
+    /// <summary>Shows a mark over the middle of another node, where that lies now.</summary>
+    protected void ShowOver(Node mark, Node target)
+    {
+        mark.Active = true;
+        Stage.LayOut();
+        mark.Position = mark.PositionOver(target.DisplayBounds.Center());
+    }
+
+    /// <summary>While the slot is shown, an end slot that comes ends the show, and the player leaves it.</summary>
+    protected void LeaveShowAtEndSlot() => Listen(EventsService.OnEndSlot, () => EventsService.OnStopShow.Raise(false));
+
     /// <summary>Makes the canvas follow the display's width until the slot is hidden.</summary>
     protected void FitCanvasToWidth()
     {

@@ -3,7 +3,10 @@ namespace Tavelo.App.Scripts;
 /// <summary>Holds the current show, and builds its timeline: one hidden slot for each item of the running order.</summary>
 public sealed class TimelineService(Stage stage) : IService
 {
-    /// <summary>Slots made in one frame, so that a long show is built over a few frames instead of stalling the one it came in.</summary>
+    /// <summary>
+    /// Slots made in one frame. A long show is built over a few frames, from the one after the show came, which has read
+    /// it, instead of stalling that one.
+    /// </summary>
     private const int SlotsAFrame = 8;
 
     private readonly List<TaveloSlot> timeline = [];
@@ -39,7 +42,7 @@ public sealed class TimelineService(Stage stage) : IService
             OpenSession(data);
             foreach (var (index, slotData) in data.showslots.Index())
             {
-                if (index > 0 && index % SlotsAFrame == 0)
+                if (index % SlotsAFrame == 0)
                 {
                     await stage.Delay(0);
                     if (showData != data) return;

@@ -21,9 +21,7 @@ public sealed class BuzzSlot : QuestionGameSlot
     public void SelectAnswer(int pSelected)
     {
         Stage.Host.Device.Vibrate();
-        bright.Active = true;
-        Stage.LayOut();
-        bright.Position = bright.PositionOver(answers[pSelected].Node.DisplayBounds.Center());
+        ShowOver(bright, answers[pSelected].Node);
         pressFX.Play();
         selected = pSelected;
         GetScoreTimer();

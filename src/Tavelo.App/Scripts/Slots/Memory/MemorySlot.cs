@@ -4,7 +4,7 @@ namespace Tavelo.App.Scripts;
 /// The memory game: nine products are shown, shuffled and turned face down, and in each round the player turns over the
 /// one that the big screen asks for, the sooner the better.
 /// </summary>
-public sealed class MemorySlot : TaveloSlotCacheable, IPhasesContainer
+public sealed class MemorySlot : RoundGameSlot
 {
     private const int AtlasCell = 256, AtlasRows = 3, BacksStart = 768, TopRow = 512;
     private const float ResultDelay = 0.5f;
@@ -28,34 +28,12 @@ public sealed class MemorySlot : TaveloSlotCacheable, IPhasesContainer
     public bool canPress;
 
     private readonly List<int> randomOrder = [];
-    private readonly List<GameResultData> results = [];
     private List<Picture> productList = [];
     private List<Picture> backCardList = [];
     private int currentRound;
-    private bool answered;
-    private double initScoreTimer;
-    private int gamePhaseDuration;
-    private float scoreTimer;
 
     /// <summary>The product that this round asks for; none when the content has no more rounds.</summary>
     private int? Wanted => randomOrder.ElementAtOrDefault(currentRound) is var wanted && currentRound < randomOrder.Count ? wanted : null;
-
-    public void OnPhaseBegin(int slot, int phase)
-    {
-        if (OwnPhase(slot, phase) is not { } current) return;
-
-        switch (current.phase.ToLowerInvariant())
-        {
-            case "curtain": Prepare(); break;
-            case "display": Display(); break;
-            case "game": Open(current.duration); break;
-            case "solution": Close(); break;
-            case "gameover":
-                Services.Score.ReportGameOver(data, results);
-                _memoryManager.ResetGame();
-                break;
-        }
-    }
 
     public void CheckCorrectCard(MemoryCardController pCard)
     {
@@ -68,27 +46,28 @@ public sealed class MemorySlot : TaveloSlotCacheable, IPhasesContainer
         answered = true;
     }
 
-    public void SaveResult(string pCorrect)
-    {
-        Log.Info("Salvando");
-        if (pCorrect.Is("true"))
-        {
-            GetScoreTimer();
-            results.Add(new GameResultData(true, scoreTimer));
-        }
-        else
-        {
-            results.Add(GameResultData.Wrong);
-        }
-    }
-
-    public void GetScoreTimer() => scoreTimer = Services.Score.GetDelayTime(initScoreTimer, gamePhaseDuration);
+    public void SaveResult(string pCorrect) => SaveResult(pCorrect.Is("true"));
 
     public IEnumerable<float> ShowResult(bool pCorrect, float pTime, MemoryCardController pCard)
     {
         yield return pTime;
         pCard.Mark(pCorrect);
         (pCorrect ? correct : incorrect).Active = true;
+    }
+
+    protected override void Begin(string phase, int duration)
+    {
+        switch (phase)
+        {
+            case "curtain": Prepare(); break;
+            case "display": Display(); break;
+            case "game": Open(duration); break;
+            case "solution": Close(); break;
+            case "gameover":
+                ReportGameOver();
+                _memoryManager.ResetGame();
+                break;
+        }
     }
 
     protected override async Task CacheData()
@@ -103,10 +82,8 @@ public sealed class MemorySlot : TaveloSlotCacheable, IPhasesContainer
 
     protected override void OnEnable()
     {
-        Listen(EventsService.OnPhaseBegin, OnPhaseBegin);
-        FitCanvasToWidth();
+        base.OnEnable();
         (canPress, blockPress.Active, currentRound) = (false, true, 0);
-        results.Clear();
         bgGame.Picture = Cached(0);
         randomOrder.Clear();
         randomOrder.AddRange(Numbers(Element("memory_1").text, "a round"));
@@ -170,7 +147,7 @@ public sealed class MemorySlot : TaveloSlotCacheable, IPhasesContainer
         (canPress, blockPress.Active) = (Wanted is not null, false);
         Stage.Host.Device.Vibrate();
         _memoryManager.ResetGRID();
-        (scoreTimer, gamePhaseDuration, initScoreTimer) = (0, duration, Stage.Now);
+        StartRound(duration);
         timer.Run(duration);
         (correct.Active, incorrect.Active) = (false, false);
     }
@@ -180,11 +157,9 @@ public sealed class MemorySlot : TaveloSlotCacheable, IPhasesContainer
         (canPress, blockPress.Active) = (false, true);
         timer.Stop();
         currentRound++;
-        if (answered) answered = false;
-        else results.Add(GameResultData.Wrong);
 
         // Said by what was recorded: the verdict of a late right tap may not have shown yet.
-        if (results[^1].correct) incorrect.Active = false;
+        if (CloseRound()) incorrect.Active = false;
         else if (!correct.Active) incorrect.Active = true;
         _memoryManager.ResetGRID();
     }

@@ -33,7 +33,7 @@ public abstract class PollSlot : TaveloSlotCacheable, IPhasesContainer
 
     protected override void OnEnable()
     {
-        Listen(EventsService.OnEndSlot, () => EventsService.OnStopShow.Raise(false));
+        LeaveShowAtEndSlot();
         FitCanvasToWidth();
         Listen(EventsService.OnPhaseBegin, OnPhaseBegin);
         (gameRunning, view.message.Active, view.survey.Active, currentQuestion) = (false, false, false, 0);

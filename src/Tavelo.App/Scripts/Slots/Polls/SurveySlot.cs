@@ -3,13 +3,12 @@ namespace Tavelo.App.Scripts;
 /// <summary>Questions that the audience answers at its own pace; all the answers go at the end.</summary>
 public sealed class SurveySlot : PollSlot
 {
-    private readonly List<int> results = [];
-    private readonly List<int> questions = [];
+    private readonly Ballot ballot = new();
 
     public override void SelectAnswer(int pSelected)
     {
         Stage.Host.Device.Vibrate();
-        if (currentQuestion <= results.Count) results[currentQuestion - 1] = pSelected;
+        ballot.Mark(currentQuestion, pSelected);
         NextQuestion();
     }
 
@@ -33,8 +32,8 @@ public sealed class SurveySlot : PollSlot
                 break;
             case "over":
                 SwapToMessage();
-                Services.Server.AzureFunctions_SendSurveyOver(results, Services.Player.Id, data.id, data.survey_id, questions);
-                EventsService.OnSimulatedUsersSurveyOver.Raise(results, data.id, data.survey_id, questions);
+                Services.Server.AzureFunctions_SendSurveyOver(ballot.results, Services.Player.Id, data.id, data.survey_id, ballot.questions);
+                EventsService.OnSimulatedUsersSurveyOver.Raise(ballot.results, data.id, data.survey_id, ballot.questions);
                 break;
         }
     }
@@ -45,10 +44,7 @@ public sealed class SurveySlot : PollSlot
         (view.bg.Picture, view.msgBg.Picture) = (Cached(0), Cached(1));
         Services.Colors.ApplyGameColors(data, view.questionText, view.answers[0], view.msgText);
         Say("message_1");
-        results.Clear();
-        results.AddRange(Enumerable.Repeat(0, totalQuestions));
-        questions.Clear();
-        questions.AddRange(Services.Slots.GetAllElementsThatContainsId(data, "question_").Select(question => question.question_id));
+        ballot.Open(data);
         gameRunning = true;
     }
 

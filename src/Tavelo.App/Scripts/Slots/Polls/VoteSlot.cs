@@ -27,8 +27,7 @@ public sealed class VoteSlot : TaveloSlotCacheable, IPhasesContainer, IEvent
     public required Node thanksPanel;
     public required Image thanksImage;
 
-    private readonly List<int> results = [];
-    private readonly List<int> questions = [];
+    private readonly Ballot ballot = new();
     private int currentQuestion;
     private int totalQuestions;
     private int currentPhase;
@@ -63,19 +62,10 @@ public sealed class VoteSlot : TaveloSlotCacheable, IPhasesContainer, IEvent
     public void SelectAnswer(int pSelected)
     {
         Stage.Host.Device.Vibrate();
-        if (currentQuestion is 0 || currentQuestion > results.Count) return;
+        if (!ballot.Mark(currentQuestion, pSelected)) return;
 
-        results[currentQuestion - 1] = pSelected;
-        if (Services.Timeline.FollowsClock)
-        {
-            selection.Active = true;
-            Stage.LayOut();
-            selection.Position = selection.PositionOver(answers[pSelected - 1].Node.DisplayBounds.Center());
-        }
-        else
-        {
-            UpdateNextPhase();
-        }
+        if (Services.Timeline.FollowsClock) ShowOver(selection, answers[pSelected - 1].Node);
+        else UpdateNextPhase();
     }
 
     public void NextQuestion()
@@ -121,25 +111,21 @@ public sealed class VoteSlot : TaveloSlotCacheable, IPhasesContainer, IEvent
 
     protected override async Task CacheData()
     {
-        var ballots = Services.Slots.GetAllElementsThatContainsId(data, "question_").Select(question => question.id);
-        await CacheElements(["sponsor", .. ballots, "end_vote"]);
+        var questions = Services.Slots.GetAllElementsThatContainsId(data, "question_").Select(question => question.id);
+        await CacheElements(["sponsor", .. questions, "end_vote"]);
         Services.Colors.ApplyGameColors(data, sponsorBg);
     }
 
     protected override void OnEnable()
     {
-        Listen(EventsService.OnEndSlot, () => EventsService.OnStopShow.Raise(false));
+        LeaveShowAtEndSlot();
         Listen(EventsService.OnPhaseBegin, OnPhaseBegin);
         (currentPhase, votePanel.Active, thanksPanel.Active, currentQuestion) = (0, false, false, 0);
         DropLogo();
 
         bg.Picture = Cached(1);
-        var ballots = Services.Slots.GetAllElementsThatContainsId(data, "question_");
-        totalQuestions = ballots.Count;
-        results.Clear();
-        results.AddRange(Enumerable.Repeat(0, totalQuestions));
-        questions.Clear();
-        questions.AddRange(ballots.Select(question => question.question_id));
+        ballot.Open(data);
+        totalQuestions = ballot.Count;
         if (IsVoteShow) Invoke(UpdateNextPhase, phases[0].data.duration);
     }
 
@@ -165,13 +151,13 @@ public sealed class VoteSlot : TaveloSlotCacheable, IPhasesContainer, IEvent
     {
         if (IsVoteShow)
         {
-            var ballot = new VoteOverEventMessage(Services.Keys.DeviceId, data.id.ToText(), [.. results]);
-            Services.Server.SendMessageToServer(ballot.AppendSessionData(Services.Timeline.GetSessionData()));
+            var votes = new VoteOverEventMessage(Services.Keys.DeviceId, data.id.ToText(), [.. ballot.results]);
+            Services.Server.SendMessageToServer(votes.AppendSessionData(Services.Timeline.GetSessionData()));
         }
         else
         {
-            Services.Server.AzureFunctions_SendVoteOver(results, Services.Player.Id, data.id, data.vote_id, questions);
-            EventsService.OnSimulatedUsersVoteOver.Raise(results, data.id, data.vote_id, questions);
+            Services.Server.AzureFunctions_SendVoteOver(ballot.results, Services.Player.Id, data.id, data.vote_id, ballot.questions);
+            EventsService.OnSimulatedUsersVoteOver.Raise(ballot.results, data.id, data.vote_id, ballot.questions);
         }
     }
 }

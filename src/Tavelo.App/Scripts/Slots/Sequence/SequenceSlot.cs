@@ -4,7 +4,7 @@ namespace Tavelo.App.Scripts;
 /// The sequence game: the big screen shows a run of numbered areas, and the player taps them in the same order,
 /// the sooner the better. A wrong area is recorded and the player may go on; a finished sequence takes no more taps.
 /// </summary>
-public sealed class SequenceSlot : TaveloSlotCacheable, IPhasesContainer
+public sealed class SequenceSlot : RoundGameSlot
 {
     private const int Steps = 100;
 
@@ -23,33 +23,10 @@ public sealed class SequenceSlot : TaveloSlotCacheable, IPhasesContainer
     public required IReadOnlyList<SequenceArea> areasFX;
 
     private readonly List<List<int>> sequences = [];
-    private readonly List<GameResultData> results = [];
     private int currentsequence;
     private int currentStep;
-    private bool answered;
     private bool finished;
-    private double initScoreTimer;
-    private int gamePhaseDuration;
-    private float scoreTimer;
     private Job? clockRun;
-
-    public void OnPhaseBegin(int slot, int phase)
-    {
-        if (OwnPhase(slot, phase) is not { } current) return;
-
-        switch (current.phase.ToLowerInvariant())
-        {
-            case "curtain": (correct.Active, incorrect.Active, curtain.Active) = (false, false, true); break;
-            case "display": Display(current.duration); break;
-            case "game": Open(current.duration); break;
-            case "gameover":
-                CountMiss();
-                finished = true;
-                Services.Score.ReportGameOver(data, results);
-                clockRun?.Dispose();
-                break;
-        }
-    }
 
     /// <summary>Bound to the areas: <paramref name="pStep"/> is the area's number, from 1.</summary>
     public void CheckStep(int pStep)
@@ -64,12 +41,11 @@ public sealed class SequenceSlot : TaveloSlotCacheable, IPhasesContainer
             // Shown afresh at each wrong area.
             incorrect.Active = false;
             incorrect.Active = true;
-            results.Add(GameResultData.Wrong);
+            SaveResult(false);
         }
         else if (currentStep == sequence.Count - 1)
         {
-            GetScoreTimer();
-            results.Add(new GameResultData(true, scoreTimer));
+            SaveResult(true);
             (correct.Active, incorrect.Active, finished) = (true, false, true);
         }
         else
@@ -80,10 +56,24 @@ public sealed class SequenceSlot : TaveloSlotCacheable, IPhasesContainer
         answered = true;
     }
 
-    public void GetScoreTimer() => scoreTimer = Services.Score.GetDelayTime(initScoreTimer, gamePhaseDuration);
-
     /// <summary>The clock's repeated step.</summary>
     public void ReduceTime() => clock.FillAmount -= 1f / Steps;
+
+    protected override void Begin(string phase, int duration)
+    {
+        switch (phase)
+        {
+            case "curtain": (correct.Active, incorrect.Active, curtain.Active) = (false, false, true); break;
+            case "display": Display(duration); break;
+            case "game": Open(duration); break;
+            case "gameover":
+                CloseRound();
+                finished = true;
+                ReportGameOver();
+                clockRun?.Dispose();
+                break;
+        }
+    }
 
     protected override async Task CacheData()
     {
@@ -93,10 +83,8 @@ public sealed class SequenceSlot : TaveloSlotCacheable, IPhasesContainer
 
     protected override void OnEnable()
     {
-        Listen(EventsService.OnPhaseBegin, OnPhaseBegin);
-        FitCanvasToWidth();
+        base.OnEnable();
         (curtain.Active, correct.Active, incorrect.Active) = (true, false, false);
-        results.Clear();
         sequences.Clear();
 
         // A miss is counted at each display for the sequence before it, and there is none before the first.
@@ -109,7 +97,7 @@ public sealed class SequenceSlot : TaveloSlotCacheable, IPhasesContainer
     private void Display(int duration)
     {
         clockRun?.Dispose();
-        CountMiss();
+        CloseRound();
         (correct.Active, incorrect.Active, curtain.Active, repeatSequence.Active) = (false, false, false, true);
         (currentsequence, currentStep, clock.FillAmount) = (currentsequence + 1, 0, 1);
         finished = currentsequence >= sequences.Count;
@@ -119,14 +107,7 @@ public sealed class SequenceSlot : TaveloSlotCacheable, IPhasesContainer
 
     private void Open(int duration)
     {
-        (scoreTimer, gamePhaseDuration, initScoreTimer) = (0, duration, Stage.Now);
+        StartRound(duration);
         (repeatSequence.Active, correct.Active, incorrect.Active) = (false, false, false);
-    }
-
-    /// <summary>A sequence that got no tap counts as wrong.</summary>
-    private void CountMiss()
-    {
-        if (!answered) results.Add(GameResultData.Wrong);
-        answered = false;
     }
 }

@@ -14,7 +14,7 @@ public class SpotSlot : TaveloSlotCacheable
 
     protected override void OnEnable()
     {
-        Listen(EventsService.OnEndSlot, () => EventsService.OnStopShow.Raise(false));
+        LeaveShowAtEndSlot();
         FitCanvasToWidth();
         bg.Picture = Cached(0);
         msgText.Text = Element("message_1").text;

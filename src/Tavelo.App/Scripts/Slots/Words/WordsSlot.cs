@@ -4,7 +4,7 @@ namespace Tavelo.App.Scripts;
 /// The word game: the player spells the big screen's word by tapping its letters, in order, among sixteen tiles.
 /// Right and quick earns the most. A finished word takes no more taps.
 /// </summary>
-public sealed class WordsSlot : TaveloSlotCacheable, IPhasesContainer
+public sealed class WordsSlot : RoundGameSlot
 {
     public const int Tiles = 16;
 
@@ -34,36 +34,11 @@ public sealed class WordsSlot : TaveloSlotCacheable, IPhasesContainer
     public required Node letterFailFX;
 
     private readonly List<string> wordsList = [];
-    private readonly List<GameResultData> results = [];
     private readonly bool[] usada = new bool[Tiles];
     private int currentWord;
     private string palabra = "";
     private int currentLetter;
     private bool wordFinished;
-    private bool answered;
-    private double initScoreTimer;
-    private int gamePhaseDuration;
-    private float scoreTimer;
-
-    public void OnPhaseBegin(int slot, int phase)
-    {
-        if (OwnPhase(slot, phase) is not { } current) return;
-
-        switch (current.phase.ToLowerInvariant())
-        {
-            case "curtain":
-                ActiveResultsScreens(false);
-                intrologo.Active = true;
-                break;
-            case "game": Open(current.duration); break;
-            case "solution":
-                if (answered) answered = false;
-                else SaveResult(false);
-                if (!resultsScreens[0].Active) resultsScreens[1].Active = true;
-                break;
-            case "gameover": Services.Score.ReportGameOver(data, results); break;
-        }
-    }
 
     /// <summary>A tile was tapped. Any tile with the letter that comes next will do, even one that was not dealt for the word.</summary>
     public void IsLetterCorrect(LetterCheck pLetter)
@@ -93,22 +68,6 @@ public sealed class WordsSlot : TaveloSlotCacheable, IPhasesContainer
         if (right) pLetter.letter.Color = Found;
     }
 
-    public void SaveResult(bool pCorrect)
-    {
-        Log.Info("Salvando");
-        if (pCorrect)
-        {
-            GetScoreTimer();
-            results.Add(new GameResultData(true, scoreTimer));
-        }
-        else
-        {
-            results.Add(GameResultData.Wrong);
-        }
-    }
-
-    public void GetScoreTimer() => scoreTimer = Services.Score.GetDelayTime(initScoreTimer, gamePhaseDuration);
-
     public void ActiveResultsScreens(bool status)
     {
         foreach (var screen in resultsScreens) screen.Active = status;
@@ -136,6 +95,23 @@ public sealed class WordsSlot : TaveloSlotCacheable, IPhasesContainer
         ActiveResultsScreens(false);
     }
 
+    protected override void Begin(string phase, int duration)
+    {
+        switch (phase)
+        {
+            case "curtain":
+                ActiveResultsScreens(false);
+                intrologo.Active = true;
+                break;
+            case "game": Open(duration); break;
+            case "solution":
+                CloseRound();
+                if (!resultsScreens[0].Active) resultsScreens[1].Active = true;
+                break;
+            case "gameover": ReportGameOver(); break;
+        }
+    }
+
     protected override async Task CacheData()
     {
         await CacheElements("mobile_1");
@@ -144,25 +120,23 @@ public sealed class WordsSlot : TaveloSlotCacheable, IPhasesContainer
 
     protected override void OnEnable()
     {
+        base.OnEnable();
         Listen(LetterCheck.OnLetterPressed, IsLetterCorrect);
-        Listen(EventsService.OnPhaseBegin, OnPhaseBegin);
-        FitCanvasToWidth();
         bg.Picture = Cached(0);
         findWordText.Text = "Escribe la palabra";
         myWord.Color = findWordText.Color;
         foreach (var tile in letras) tile.letter.Color = lettersColor.Color;
-        (currentWord, answered) = (-1, false);
+        currentWord = -1;
         wordsList.Clear();
         var count = Services.Slots.GetTotalElementsThatContaisInID(data, "word_");
         wordsList.AddRange(Enumerable.Range(1, count).Select(k => Element($"word_{k}").text));
         ActiveResultsScreens(false);
         Array.Clear(usada);
-        results.Clear();
     }
 
     private void Open(int duration)
     {
-        (gamePhaseDuration, scoreTimer, initScoreTimer) = (duration, 0, Stage.Now);
+        StartRound(duration);
         intrologo.Active = false;
         ActiveResultsScreens(false);
         currentWord++;
@@ -193,9 +167,8 @@ public sealed class WordsSlot : TaveloSlotCacheable, IPhasesContainer
     /// <summary>Grows an effect over the top edge of a tile and shrinks it away.</summary>
     private void Burst(Node effect, Node tile)
     {
-        effect.Active = true;
-        Stage.LayOut();
-        effect.Position = effect.PositionOver(tile.DisplayBounds.Center()) + new Vector2(0, tile.Bounds.Height / 2);
+        ShowOver(effect, tile);
+        effect.Position += new Vector2(0, tile.Bounds.Height / 2);
         effect.Scale = Vector2.Zero;
         Tween.Scale(effect, EffectScale, EffectSeconds).Then(() => Tween.Scale(effect, 0, EffectSeconds).Then(() => effect.Active = false));
     }
