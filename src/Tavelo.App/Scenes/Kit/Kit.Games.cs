@@ -48,8 +48,11 @@ public static partial class Kit
     }.On(new Node());
 
     /// <summary>Hides the answers it is laid over while the next question is made ready.</summary>
-    public static Node Curtain(string key = "gm_ready") =>
-        Cover(Shape(Palette.Surface, Sizes.Margin).Filling().Margined(-Sizes.Line, -Sizes.Line, -Sizes.Line, -Sizes.Line).Holding(Column(Title(key), Dots())));
+    public static Node Curtain(string key = "gm_ready") => CurtainWith(Title(key), Dots());
+
+    /// <summary>Hides the answers it is laid over behind a card of its own content.</summary>
+    public static Node CurtainWith(params IEnumerable<IElement> content) =>
+        Cover(Shape(Palette.Surface, Sizes.Margin).Filling().Margined(-Sizes.Line, -Sizes.Line, -Sizes.Line, -Sizes.Line).Holding(Column(content).Padded(Sizes.Gap, 0)));
 
     /// <summary>Says right or wrong over the answers it is laid over, which then take no taps.</summary>
     public static Node Verdict(bool right)

@@ -15,7 +15,7 @@ public static class SequenceScene
             curtain = Kit.Curtain(),
             correct = Kit.VerdictLine(right: true),
             incorrect = Kit.VerdictLine(right: false),
-            repeatSequence = Kit.Cover(Kit.Card(Kit.Emblem(Icons.Screen, Palette.Violet), Kit.Title("sq_watch"), Kit.Body("sq_watchmsg"))).Hidden(),
+            repeatSequence = Kit.CurtainWith(Kit.Emblem(Icons.Screen, Palette.Violet), Kit.Title("sq_watch"), Kit.Body("sq_watchmsg")).Hidden(),
             clock = clock,
             areasFX = areas,
         };
