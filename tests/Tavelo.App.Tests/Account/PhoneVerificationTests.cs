@@ -132,6 +132,28 @@ public sealed class PhoneVerificationTests
         Assert.Equal("+33 600111222", phone.StandIn.Outbox.SmsCodes[^1].Phone);
     }
 
+    [Fact]
+    public void UntilACodeIsTypedTheVerifyButtonStandsOutFromThePanelAsADisabledPill()
+    {
+        using var phone = ProfileTests.AtProfile();
+        OpenPhoneEditor(phone);
+        ChoosePrefix(phone, "( +34 )  Spain");
+        phone.Type("600111222");
+        phone.Press(Key.Enter);
+        phone.WaitForText("vp_title");
+        phone.Advance(seconds: 0.5);
+
+        var verify = phone.Shown<VerifyPhoneScreen>().Single().validateBtn;
+        Assert.Equal(ButtonState.Disabled, verify.State);
+        var pill = verify.Node.DisplayBounds;
+        using var shot = phone.Screenshot();
+
+        // Inside the pill's round left end, clear of its text, against the panel just above the pill.
+        var face = shot.GetPixel((int)(pill.Left + pill.Height / 2), (int)pill.MidY);
+        var panel = shot.GetPixel((int)pill.MidX, (int)(pill.Top - pill.Height / 8));
+        Assert.True(Math.Abs(face.Red - panel.Red) + Math.Abs(face.Green - panel.Green) + Math.Abs(face.Blue - panel.Blue) > 40, $"{face} on {panel}");
+    }
+
     /// <summary>From the profile: verifies a number with the code that the stand-in texted, and waits for the saved popup.</summary>
     internal static void SaveNumber(Phone phone, string prefixRow, string number)
     {

@@ -1,4 +1,6 @@
+using System.Numerics;
 using System.Text.Json.Nodes;
+using SkiaSharp;
 
 namespace Tavelo.App.Tests;
 
@@ -15,6 +17,15 @@ public sealed class PromotionTests
         Assert.False(banner.closeBtn.Active);
 
         phone.Advance(2);
+
+        // The pointer over the banner lightens it to its very edge, as the picture is drawn.
+        var picture = phone.Find("banner").DisplayBounds;
+        var edge = new Vector2(picture.Left + 2, picture.MidY);
+        var before = Pixel();
+        phone.Stage.Pointer.Move(edge);
+        phone.Frame();
+        Assert.True(Pixel().Red > before.Red, $"{Pixel()} over {before}");
+
         phone.Tap("banner");
         phone.Tap(banner.closeBtn.Get<Button>()!);
         Assert.Empty(phone.Shown<BannerEntity>());
@@ -27,6 +38,12 @@ public sealed class PromotionTests
         phone.Advance(2);
         Assert.Empty(phone.Shown<BannerEntity>());
         Assert.Single(phone.Wire.Sent("popup_showed"), sent => (string?)sent["type"] == "banner");
+
+        SKColor Pixel()
+        {
+            using var shot = phone.Screenshot();
+            return shot.GetPixel((int)edge.X, (int)edge.Y);
+        }
     }
 
     [Fact]

@@ -51,4 +51,29 @@ public sealed class OrderingTests
 
         Assert.Equal([1, 2, 3], phone.Shown<SortItem>().Select(item => item.currentOrder).Order());
     }
+
+    [Fact]
+    public void NoItemIsTakenWhileAnotherGoesBackToItsPlace()
+    {
+        using var phone = Phone.JoinedTo(pin: "1002");
+        phone.WaitForPhase("game");
+        phone.Advance(seconds: 1);
+        var (horse, whale) = (phone.CenterOf(phone.Find("Horse")), phone.CenterOf(phone.Find("Whale")));
+
+        // Whale, tapped, goes back to its place and is not taken on the way. Horse is taken, held over Whale until
+        // Whale has arrived, and dropped beside it.
+        phone.Tap("Whale");
+        phone.Stage.Pointer.Press(whale);
+        Assert.Null(((SortSlot)phone.Slot!).GetSelectedItem());
+        phone.Stage.Pointer.Release(whale);
+        phone.Stage.Pointer.Press(horse);
+        phone.Stage.Pointer.Move(whale);
+        phone.Advance(seconds: 0.3);
+        var aside = new Vector2(1, whale.Y);
+        phone.Stage.Pointer.Move(aside);
+        phone.Stage.Pointer.Release(aside);
+        phone.Advance(seconds: 1);
+
+        Assert.Equal([1, 2, 3], phone.Shown<SortItem>().Select(item => item.currentOrder).Order());
+    }
 }

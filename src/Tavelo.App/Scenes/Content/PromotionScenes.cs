@@ -15,7 +15,7 @@ public static class PromotionScenes
         close.Does(banner.CloseFullBanner);
         return banner.On(Kit.Cover(
             Kit.Shape(Palette.Shade, 0).Filling(),
-            Kit.Fitted(Sizes.PhoneHeight, Kit.Tappable(picture, banner.OpenBannerURL, 0).Named("banner").Padded(Sizes.Gap, Sizes.Touch), close)).Hidden());
+            Kit.Fitted(Sizes.PhoneHeight, Kit.Tappable(picture, banner.OpenBannerURL, 0).Named("banner"), close)).Hidden());
     }
 
     public static CallToActionEntity CallToAction()

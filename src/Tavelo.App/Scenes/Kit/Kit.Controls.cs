@@ -10,7 +10,7 @@ public static partial class Kit
         var button = Pill(label, click);
         button.Shortcut = Key.Enter;
         return button.Painted((state, box) => (box.Color, label.Color) = state == ButtonState.Disabled
-            ? (Palette.Surface, Palette.SecondaryText.Faded(0.7f))
+            ? (Palette.Disabled, Palette.SecondaryText.Faded(0.7f))
             : (Palette.Action.Under(state), Palette.DarkText));
     }
 

@@ -19,6 +19,9 @@ public static class Palette
     /// <summary>Lightens whatever lies behind: tracks, tiles and outlines.</summary>
     public static readonly SKColor Glass = SKColors.White.Faded(0.16f);
 
+    /// <summary>A disabled button's face: a tint rather than a colour of its own, so that it reads as a pill on the background and on a panel alike.</summary>
+    public static readonly SKColor Disabled = Violet.Faded(0.15f);
+
     /// <summary>Darkens what a dialog or panel lies over.</summary>
     public static readonly SKColor Shade = new SKColor(0xFF05030F).Faded(0.66f);
 

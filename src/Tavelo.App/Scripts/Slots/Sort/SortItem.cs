@@ -79,8 +79,14 @@ public sealed class SortItem : Component, IPressHandler, IDragHandler, IHoverHan
         _sortGame.ClearSelection();
     }
 
+    /// <summary>
+    /// An item on its way is neither taken nor a target, since it takes its target's place when it arrives: the places
+    /// stay one for each item.
+    /// </summary>
     public void OnPointerDown(PointerEvent pointer)
     {
+        if (IsMoving) return;
+
         Tween.Scale(Node, Lifted, 0.1f);
         Node.SiblingIndex = 5;
         _sortGame.SelectItem(this);
@@ -93,7 +99,7 @@ public sealed class SortItem : Component, IPressHandler, IDragHandler, IHoverHan
 
     public void OnPointerEnter()
     {
-        if (_sortGame.GetSelectedItem() is { } selected && selected != this) CheckTarget(selected);
+        if (!IsMoving && _sortGame.GetSelectedItem() is { } selected && selected != this) CheckTarget(selected);
     }
 
     public void OnPointerExit()
