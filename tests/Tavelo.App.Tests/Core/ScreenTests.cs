@@ -132,7 +132,7 @@ public sealed class ScreenTests
     }
 
     [Fact]
-    public void CalledBackWhileItLeavesAScreenReturnsFromWhereItIs()
+    public void AScreenOpenedAgainWhileItLeavesAWideWindowKeepsAScreenInView()
     {
         using var phone = Phone.AtWelcome();
         phone.Stage.Scaler.Display = new(900, 438);
@@ -140,9 +140,8 @@ public sealed class ScreenTests
         phone.Press(Key.Enter);
         phone.Advance(seconds: 0.1);
         phone.Do(() => ScreensManager.Instance.Open("[welcome]"));
-        for (var frame = 0; frame < 25; frame++, phone.Frame()) Assert.False(phone.IsBlank(), $"The window is blank {frame} frames on.");
 
-        Assert.Equal(["[welcome]"], phone.Screens);
+        AlwaysShowsAScreenUntil(phone, "[welcome]");
     }
 
     [Fact]

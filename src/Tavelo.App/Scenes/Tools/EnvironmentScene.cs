@@ -5,11 +5,11 @@ public static class EnvironmentScene
     private const float Mark = 136;
 
     /// <summary>Each environment, with what it is and how it looks.</summary>
-    private static readonly (string Name, string About, Picture Icon, SKColor Color)[] Environments =
+    private static readonly EnvironmentEntry[] Environments =
     [
-        ("dev", "ev_about_dev", Icons.Pencil, Palette.Violet),
-        ("test", "ev_about_test", Icons.Eye, Palette.Teal),
-        ("prod", "ev_about_prod", Icons.Globe, Palette.Pink),
+        new("dev", "ev_about_dev", Icons.Pencil, Palette.Violet),
+        new("test", "ev_about_test", Icons.Eye, Palette.Teal),
+        new("prod", "ev_about_prod", Icons.Globe, Palette.Pink),
     ];
 
     public static SelectEnvironmentScreen Build()
@@ -53,11 +53,13 @@ public static class EnvironmentScene
     private static TextField NumberField(string name) => Kit.Field(limit: 11).Named(name).Change(node => node.Get<Box>()!.Color = Palette.Glass);
 
     /// <summary>An environment's name and what it is for, marked while it is in use.</summary>
-    private static Button EnvironmentButton(SelectEnvironmentScreen screen, (string Name, string About, Picture Icon, SKColor Color) environment, Image inUse)
+    private static Button EnvironmentButton(SelectEnvironmentScreen screen, EnvironmentEntry environment, Image inUse)
     {
         var about = Kit.Column(0, Kit.Strong().Saying(environment.Name).Left(), Kit.Caption(environment.About).Left().Lines(2));
         var face = Kit.Row(Sizes.Gap, Kit.Emblem(environment.Icon, environment.Color, Mark), about, inUse)
             .Padded(Sizes.SmallGap, Sizes.SmallGap).Change(node => node.MinHeight = Sizes.Button);
         return Kit.Tappable(face, () => screen.SelectEnviro(environment.Name), Sizes.SmallCorner);
     }
+
+    private sealed record EnvironmentEntry(string Name, string About, Picture Icon, SKColor Color);
 }

@@ -15,8 +15,7 @@ public sealed class BuzzEventSlot : EventGameSlot
     public void SelectAnswer(int pSelected)
     {
         Stage.Host.Device.Vibrate();
-        Stage.LayOut();
-        pressFX.Node.Position = pressFX.Node.PositionOver(answers[pSelected].Node.DisplayBounds.Center());
+        ShowOver(pressFX.Node, answers[pSelected].Node);
         pressFX.Play();
         var right = pSelected == correctAnswer;
         Judge(right);
