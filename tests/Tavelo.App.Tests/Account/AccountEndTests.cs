@@ -65,6 +65,26 @@ public sealed class AccountEndTests
     }
 
     [Fact]
+    public void AResetDuringAShowLeavesTheShow()
+    {
+        // An event comes in under the open menu, as one that a link starts.
+        using var phone = DeveloperInMenu();
+        phone.Do(() =>
+        {
+            Services.Keys.SaveKeyString(KeysService.pin, "3001", encrypted: false);
+            EventsService.OnSynchroCompleted.Raise();
+            ScreensManager.Instance.Open("[syncing]");
+        });
+        phone.WaitForText("ad_skip");
+        phone.TapText("ad_skip");
+
+        phone.TapText("rs_profile");
+        phone.WaitForScreen("[home]");
+
+        Assert.Null(phone.Slot);
+    }
+
+    [Fact]
     public void AResetThatTheServerRefusesChangesNothing()
     {
         using var phone = DeveloperInMenu();

@@ -9,10 +9,10 @@ public sealed class MonkeyTests(ITestOutputHelper output)
     /// <summary>
     /// Seeds that once found a fault: a switch of the ordering game while an item went back to its place, or an item taken
     /// or made a target on its way there; a new screen opened, a screen called back or the window turned during a slide,
-    /// which left no screen in view; and a screen link followed as a show came in, which put a screen or the navigation
-    /// bar over its slot.
+    /// which left no screen in view; and a screen link followed as a show came in, or a developer's reset during an event,
+    /// which put a screen or the navigation bar over its slot.
     /// </summary>
-    private static readonly int[] Found = [361, 999, 21, 31, 57, 97, 240, 252, 181, 106, 998, 1030];
+    private static readonly int[] Found = [361, 999, 21, 31, 57, 97, 240, 252, 181, 106, 998, 1030, 2213];
 
     private static readonly string? Range = Environment.GetEnvironmentVariable("TAVELO_MONKEY_SEEDS");
 

@@ -17,12 +17,13 @@ public sealed class ResetDataManager : Component
         AppSessionManager.Instance.StartEvent.Raise();
     }
 
-    /// <summary>A reset that the server made closes the menu that asked for it, as the session starts again.</summary>
+    /// <summary>A reset that the server made closes the menu that asked for it and leaves a show, as the session starts again.</summary>
     protected override void OnEnable() => Listen(EventsService.OnServerReply, response =>
     {
         if (response is not (ResetProfileData { ok: true } or ResetRegisterData { ok: true })) return;
 
         EventsService.OnCloseSideMenu.Raise();
-        EventsService.OnResetApp.Raise(false);
+        if (Services.Timeline.Slots.Count > 0) EventsService.OnStopShow.Raise(false);
+        else EventsService.OnResetApp.Raise(false);
     });
 }
