@@ -21,7 +21,7 @@ internal static class Memory
     /// <summary>Prints the peak of the first show, then what stays after each show, in bytes.</summary>
     public static void Run()
     {
-        Desktop.NativeHeap.ShareArenas();
+        Desktop.NativeHeap.KeepLean();
         using var phone = Phone.AtWelcome();
         for (var show = 0; show < Shows; show++)
         {

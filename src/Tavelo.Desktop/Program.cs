@@ -12,7 +12,7 @@ internal static class Program
 
     private static int Main(string[] args)
     {
-        NativeHeap.ShareArenas();
+        NativeHeap.KeepLean();
         try
         {
             if (Options.Parse(args) is { } options) Run(options);
