@@ -18,9 +18,7 @@ public sealed class EventOrderingTests
         var game = (SortEventSlot)phone.Slot!;
         phone.Drag(phone.CenterOf(phone.Find("Bicycle")), phone.CenterOf(phone.Find("Snail")));
         Assert.True(game.blockPanel.IsShown);
-        phone.Stage.Pointer.Press(phone.CenterOf(phone.Find("Rocket")));
-        Assert.Null(game.GetSelectedItem());
-        phone.Stage.Pointer.Release(phone.CenterOf(phone.Find("Rocket")));
+        TakesNone(phone, game, "Rocket");
         phone.Advance(seconds: 0.3);
         Assert.False(game.blockPanel.IsShown);
         Assert.True(phone.ShowsText("gm_correct"));
@@ -61,14 +59,20 @@ public sealed class EventOrderingTests
         phone.Drag(phone.CenterOf(phone.Find("Bicycle")), phone.CenterOf(phone.Find("Snail")), seconds: 0.1);
         phone.Advance(seconds: 0.16);
         Assert.True(game.blockPanel.IsShown);
-        phone.Stage.Pointer.Press(phone.CenterOf(phone.Find("Snail")));
-        Assert.Null(game.GetSelectedItem());
-        phone.Stage.Pointer.Release(phone.CenterOf(phone.Find("Snail")));
+        TakesNone(phone, game, "Snail");
 
         phone.Advance(seconds: 0.3);
         Assert.False(game.blockPanel.IsShown);
         Assert.True(phone.ShowsText("gm_correct"));
         Assert.False(phone.ShowsText("gm_wrong"));
+    }
+
+    /// <summary>Presses on a card and lets go: the game holds no card meanwhile.</summary>
+    private static void TakesNone(Phone phone, SortEventSlot game, string card)
+    {
+        phone.Stage.Pointer.Press(phone.CenterOf(phone.Find(card)));
+        Assert.Null(game.GetSelectedItem());
+        phone.Stage.Pointer.Release(phone.CenterOf(phone.Find(card)));
     }
 
     /// <summary>Drops one card on another and waits until both have arrived.</summary>
