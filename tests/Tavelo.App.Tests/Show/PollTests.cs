@@ -29,6 +29,30 @@ public sealed class PollTests
         Assert.Single(phone.Venue.SpotAnswers);
     }
 
+    [Fact]
+    public void AQuestionComesOutFromUnderTheMessageThatCoveredTheOneBeforeAndTakesOneAnswer()
+    {
+        using var phone = Phone.AtWelcome();
+        phone.Wire.Edit("show_player_pin", show =>
+        {
+            string[] phases = ["video", "question", "interactive_video", "question", "check_result"];
+            foreach (var (phase, name) in show["showslots"]![1]!["phases"]!.AsArray().Zip(phases)) phase!["phase"] = name;
+        });
+        phone.JoinAsNewcomer("1006");
+        phone.WaitForPhase("question");
+        var lemon = phone.CenterOf(phone.Find("Lemon"));
+
+        phone.WaitForPhase("interactive_video");
+        phone.Tap(lemon);
+        Assert.Empty(phone.Venue.SpotAnswers);
+
+        phone.WaitForPhase("question");
+        var beach = phone.CenterOf(phone.Find("On the beach"));
+        phone.Tap(beach);
+        phone.Tap(beach);
+        Assert.Equal([new SpotAnswer(phone.PlayerId, 61, 2, 2)], phone.Venue.SpotAnswers);
+    }
+
     [Theory]
     [InlineData(new[] { "Every month", "Just me" }, new[] { 2, 3, 0 })]
     [InlineData(new[] { "Every week", "Family", "Great" }, new[] { 1, 2, 1 })]

@@ -10,7 +10,8 @@ public sealed class InteractiveSpotSlot : PollSlot
         Services.Server.AzureFunctions_SendISpotOver(Services.Player.Id, data.spot_id, question, pSelected.ToText());
         EventsService.OnSimulatedISpotOver.Raise(data.spot_id, question);
         Say("message_3");
-        SwapToMessage();
+        // The answer closes its question even under a message that was up already, so the question takes no other.
+        (view.survey.Active, view.message.Active) = (false, true);
     }
 
     public override void NextQuestion()
@@ -29,7 +30,7 @@ public sealed class InteractiveSpotSlot : PollSlot
                 break;
             case "question":
                 NextQuestion();
-                if (!view.survey.Active) (view.message.Active, view.survey.Active) = (false, true);
+                OpenQuestion();
                 gameRunning = true;
                 break;
             case "check_result":

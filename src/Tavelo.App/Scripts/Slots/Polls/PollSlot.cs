@@ -48,6 +48,9 @@ public abstract class PollSlot : TaveloSlotCacheable, IPhasesContainer
 
     protected void Say(string messageId) => view.msgText.Text = Element(messageId).text;
 
+    /// <summary>Takes the message panel away, whatever left it up, so that the question is in view and open to taps.</summary>
+    protected void OpenQuestion() => (view.message.Active, view.survey.Active) = (false, true);
+
     /// <summary>Puts the message panel in the question panel's place, unless it is up already.</summary>
     protected void SwapToMessage()
     {

@@ -27,7 +27,7 @@ public sealed class SurveySlot : PollSlot
                 view.message.Active = true;
                 break;
             case "survey":
-                (view.message.Active, view.survey.Active) = (false, true);
+                OpenQuestion();
                 Say("message_2");
                 break;
             case "over":
