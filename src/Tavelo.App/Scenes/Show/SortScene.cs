@@ -10,6 +10,7 @@ public static class SortScene
     public static SortSlot Build()
     {
         SortItem[] items = [.. Enumerable.Range(1, Items).Select(Item)];
+        SortSwitchButton[] switches = [Switch(1, 2), Switch(2, 3)];
         var block = Kit.Cover();
         var slot = new SortSlot
         {
@@ -19,13 +20,14 @@ public static class SortScene
             clock = Kit.Clock(),
             answers = items,
             blockPanel = block,
+            switches = switches,
             curtain = Kit.Curtain(),
             correct = Kit.Verdict(right: true),
             incorrect = Kit.Verdict(right: false),
         };
 
         // The items lie on their places, so that one place's position is the same for every item.
-        var places = Kit.Layer([.. items, Switch(1, 2), Switch(2, 3)]).Tall(Spacing * (Items - 1) + ItemHeight);
+        var places = Kit.Layer([.. items, .. switches]).Tall(Spacing * (Items - 1) + ItemHeight);
         return QuestionGameScene.Screen(slot, places, block);
     }
 
@@ -37,12 +39,13 @@ public static class SortScene
         return new SortItem { answer = label, picture = picture, originalOrder = order }.On(face);
     }
 
-    private static Button Switch(int upper, int lower)
+    private static SortSwitchButton Switch(int upper, int lower)
     {
         var face = Kit.Shape(Palette.Violet, Box.Round).Sized(Sizes.Touch).Holding(Kit.Icon(SwapIcon).Colored(Palette.DarkText));
         var button = Kit.Tappable(face, radius: Box.Round).Named($"switch {upper}-{lower}").At(SwitchX, (PlaceY(upper) + PlaceY(lower)) / 2);
         var switcher = new SortSwitchButton { switchPos_1 = upper, switchPos_2 = lower }.On(button);
-        return button.Does(switcher.SwitchItems);
+        button.Does(switcher.SwitchItems);
+        return switcher;
     }
 
     /// <summary>Place 1 is at the top.</summary>

@@ -8,6 +8,9 @@ public sealed class SortSlot : QuestionGameSlot, ISortGame
     /// <summary>Lies over the items and takes every touch while it is shown.</summary>
     public required Node blockPanel;
 
+    /// <summary>Each exchanges the items in two places, and is shown only while both hold an item in play.</summary>
+    public required IReadOnlyList<SortSwitchButton> switches;
+
     /// <summary>The place in which each item must end, for the current question.</summary>
     private readonly int[] correctOrder = [0, 0, 0];
 
@@ -15,7 +18,9 @@ public sealed class SortSlot : QuestionGameSlot, ISortGame
 
     protected override int AnswerCount => answers.Count;
 
-    protected override bool IsAnsweredCorrectly => answers.Index().All(item => item.Item.currentOrder == correctOrder[item.Index]);
+    /// <summary>Only the items in play are judged.</summary>
+    protected override bool IsAnsweredCorrectly =>
+        answers.Index().All(item => !item.Item.Active || item.Item.currentOrder == correctOrder[item.Index]);
 
     /// <summary>The game that a node is part of.</summary>
     public static SortSlot Holding(Node node) => node.Lineage().Select(each => each.Get<SortSlot>()).First(game => game is not null)!;
@@ -66,13 +71,21 @@ public sealed class SortSlot : QuestionGameSlot, ISortGame
         }
     }
 
+    /// <summary>
+    /// Every item goes back to its own place, so that the places stay one for each item; those that the question does not
+    /// offer are out of play, and so are the switches to their places. A held item is let go.
+    /// </summary>
     protected override void ShowAnswers(IReadOnlyList<SubElementData> offered)
     {
-        foreach (var (index, answer) in offered.Index())
+        ClearSelection();
+        foreach (var (index, item) in answers.Index())
         {
-            (answers[index].answer.Text, correctOrder[index]) = (answer.text, answer.value);
-            answers[index].ResetPos();
+            item.ResetPos();
+            item.Active = index < offered.Count;
+            if (item.Active) (item.answer.Text, correctOrder[index]) = (offered[index].text, offered[index].value);
         }
+
+        foreach (var switcher in switches) switcher.Active = ItemAt(switcher.switchPos_1).Active && ItemAt(switcher.switchPos_2).Active;
     }
 
     protected override void OnAnswering(bool open) => blockPanel.Active = !open;
