@@ -1,0 +1,208 @@
+using System.Globalization;
+using System.Text.Json.Nodes;
+
+namespace Tavelo.App.Tests;
+
+/// <summary>
+/// A server's types cannot be trusted field by field: a value is taken where it keeps its meaning, and one that cannot
+/// be costs its own field alone, with one warning that names the record and the key but never the value.
+/// </summary>
+public sealed class OddValueTests
+{
+    private const string Odd = "A value of ";
+
+    private static readonly Dictionary<string, Func<LoginData, object>> LoginFields = new()
+    {
+        ["avatar"] = login => login.avatar,
+        ["elapsed"] = login => login.elapsed,
+        ["message"] = login => login.message,
+        ["ok"] = login => login.ok,
+    };
+
+    [Theory]
+    [InlineData("avatar", "\"12\"", "12", false)]
+    [InlineData("avatar", "12.0", "12", false)]
+    [InlineData("avatar", "\" 1e2 \"", "100", false)]
+    [InlineData("avatar", "12.5", "0", true)]
+    [InlineData("avatar", "3e10", "0", true)]
+    [InlineData("avatar", "\"12 apples\"", "0", true)]
+    [InlineData("avatar", "true", "0", true)]
+    [InlineData("elapsed", "\"0.25\"", "0.25", false)]
+    [InlineData("elapsed", "2", "2", false)]
+    [InlineData("elapsed", "\"NaN\"", "0", true)]
+    [InlineData("elapsed", "[0.25]", "0", true)]
+    [InlineData("message", "-1.50", "-1.50", false)]
+    [InlineData("message", "90071992547409931", "90071992547409931", false)]
+    [InlineData("message", "false", "", true)]
+    [InlineData("message", """{"text":"secret"}""", "", true)]
+    [InlineData("ok", "1", "True", false)]
+    [InlineData("ok", "\"0\"", "False", false)]
+    [InlineData("ok", "\"true\"", "True", false)]
+    [InlineData("ok", "2", "False", true)]
+    [InlineData("ok", "\"yes\"", "False", true)]
+    [InlineData("ok", "null", "False", false)]
+    public void AValueIsTakenWhereItKeepsItsMeaningAndOtherwiseCostsItsFieldAlone(string key, string value, string taken, bool odd)
+    {
+        var (login, warnings) = Read<LoginData>($$"""{"device":"d7","{{key}}":{{value}},"token":"t9"}""");
+
+        Assert.Equal(taken, Convert.ToString(LoginFields[key](login), CultureInfo.InvariantCulture));
+        Assert.Equal(("d7", "t9"), (login.device, login.token));
+        Assert.Equal(odd ? [$"{Odd}LoginData.{key} was left out: it cannot be read as its type"] : [], warnings);
+    }
+
+    [Fact]
+    public void InNestedRecordsListsAndMapsAnOddValueCostsOnlyItsOwnPlace()
+    {
+        var (show, warnings) = Read<ShowData>("""
+            {"show_id":"12","show":"tonight","quit_time":{"at":"secret"},"startTime":"secret","changeDay":{},"showslots":[
+              {"id":1,"duration":"30","image":{"url":"secret"},"extra_values":["a",5,{"x":"secret"},null],
+               "phases":[{"phase":"game","duration":"10"},"secret",7],
+               "elements":[{"id":"q","sub_elements":[{"text":"Jupiter","is_correct":1,"width":"secret"}]}]},
+              "secret"]}
+            """);
+
+        Assert.Equal((12, 0, ""), (show.show_id, show.quit_time, show.show.id));
+        var slot = Assert.Single(show.showslots);
+        Assert.Equal((1, 30, ""), (slot.id, slot.duration, slot.image));
+        Assert.Equal(["a", "5"], slot.extra_values);
+        Assert.Equal(("game", 10), (Assert.Single(slot.phases).phase, slot.phases[0].duration));
+        var answer = Assert.Single(Assert.Single(slot.elements).sub_elements);
+        Assert.Equal(("Jupiter", true, 0), (answer.text, answer.is_correct, answer.width));
+        Assert.Equal(
+            ["ShowData.show", "ShowData.quit_time", "SlotData.image", "SlotData.extra_values", "SlotData.phases", "SlotData.phases",
+             "SubElementData.width", "ShowData.showslots"],
+            warnings.Select(warning => warning[Odd.Length..warning.IndexOf(' ', Odd.Length)]));
+
+        var (ranking, said) = Read<Dictionary<string, Dictionary<string, string>>>("""{"7":{"tp":1,"ts":"7420","pid":{"id":"secret"}},"8":"secret"}""");
+
+        Assert.Equal(["7"], ranking.Keys);
+        Assert.Equal(new Dictionary<string, string> { ["tp"] = "1", ["ts"] = "7420" }, ranking["7"]);
+        Assert.Equal(2, said.Count);
+        Assert.All(said, warning => Assert.DoesNotContain("secret", warning));
+    }
+
+    [Theory]
+    [InlineData("")]
+    [InlineData("<html>Not found</html>")]
+    [InlineData("""{"show_id":1""")]
+    [InlineData("""{"show_id":1} {"show_id":2}""")]
+    [InlineData("""[{"show_id":1}]""")]
+    [InlineData("null")]
+    public void AReplyThatIsNotTheJsonOfItsRecordIsStillRefused(string text)
+    {
+        var logged = new List<LogEntry>();
+        using (Log.Written.Subscribe(logged.Add))
+            Assert.False(Json.TryRead(text, out ShowData? _));
+
+        var said = Assert.Single(logged);
+        Assert.Equal(LogLevel.Error, said.Level);
+        Assert.StartsWith("Not the JSON of a ShowData", said.Message);
+    }
+
+    /// <summary>The road from a launch to the home screen: the login, then the player's record.</summary>
+    [Fact]
+    public void StartUpGoesOnToTheHomeScreen()
+    {
+        using var first = Phone.AtHome();
+        using var phone = first.Relaunch();
+        phone.Wire.Edit("login_player", login =>
+        {
+            (login["ok"], login["developer"], login["elapsed"]) = (1, "0", "0.0123");
+            login["avatar"] = new JsonObject { ["id"] = 4 };
+        });
+        phone.Wire.Edit("info_player", info =>
+        {
+            (info["registered"], info["status"], info["elapsed"]) = ("3", true, 0.5);
+            info["player"]!["tags"] = new JsonArray("vip", 7, new JsonObject());
+        });
+
+        phone.WaitForScreen("[home]");
+
+        Assert.True(phone.Shows("Hi, Marta"));
+        Assert.Equal((3, "0.5"), (Services.Player.data.registered, Services.Player.data.elapsed));
+        Assert.Equal(["vip", "7"], Services.Player.data.player.tags);
+        AssertWarned(phone, "LoginData.avatar", "InfoPlayerData.status", "PlayerData.tags");
+    }
+
+    /// <summary>The clock is measured from a difference written as digits in a text, and the show is asked for.</summary>
+    [Fact]
+    public void TheClockIsSetAndTheShowAskedFor()
+    {
+        using var phone = Phone.AtWelcome(new PhoneSetup { ServerAhead = TimeSpan.FromSeconds(83.4) });
+        using var odd = phone.Wire.Edit("synchro_clock", synchro =>
+        {
+            synchro["diff"] = synchro["diff"]!.ToJsonString();
+            (synchro["accurate"], synchro["elapsed"]) = ("about", 0.004);
+        });
+
+        phone.EnterPin("1001");
+        phone.WaitForScreen("[SoftEnterName]");
+
+        Assert.Equal(-834, Services.Synchro.GetTimeDifference());
+        Assert.Single(phone.Wire.Sent("show_player_pin"));
+        AssertWarned(phone, [.. phone.Wire.Sent("synchro_clock").Select(_ => "SynchroData.accurate")]);
+    }
+
+    /// <summary>The quiz is played with its slot's numbers and flags in texts, a bad phase and a record where a text belongs.</summary>
+    [Fact]
+    public void TheShowIsPlayed()
+    {
+        using var phone = Phone.AtWelcome();
+        phone.Wire.Edit("show_player_pin", show =>
+        {
+            (show["show_id"], show["cloud_offset"], show["quit_time"]) = ("1001", "0", "soon");
+            var quiz = show["showslots"]![1]!;
+            quiz["duration"] = quiz["duration"]!.ToJsonString();
+            quiz["campaign"] = new JsonObject { ["id"] = 3 };
+            quiz["phases"]!.AsArray().Add("bonus");
+            foreach (var answer in quiz["elements"]!.AsArray().SelectMany(element => element!["sub_elements"]!.AsArray()))
+                answer!["is_correct"] = (bool)answer["is_correct"]! ? 1 : 0;
+        });
+
+        phone.JoinAsNewcomer("1001");
+        phone.WaitForPhase("game");
+        phone.Tap("Jupiter");
+        phone.WaitForPhase("solution");
+
+        Assert.True(phone.ShowsText("gm_correct"));
+        AssertWarned(phone, "ShowData.quit_time", "SlotData.campaign", "SlotData.phases");
+    }
+
+    [Fact]
+    public void TheEventRankingIsShown()
+    {
+        using var phone = Events.Open("3002");
+        using var odd = phone.Wire.Edit("game_event_ranking", reply =>
+        {
+            (reply["position"], reply["score"], reply["best_score"]) = (2.0, "120", new JsonArray());
+            reply["ranking"] = JsonNode.Parse("""
+                [{"user":"Ana","score":"900","position":"1"}, {"user":"Marta","score":120,"position":2.0}, "Bo"]
+                """);
+        });
+
+        phone.WaitForText("ev_ranking", seconds: 45);
+        phone.TapText("ev_ranking");
+        phone.WaitUntil(() => phone.Shown<GameEventRankingUser>().Any());
+
+        var ranking = phone.Shown<GameEventRanking>().Single();
+        Assert.Equal(("2", "120", "0"), (ranking._position.Text, ranking._score.Text, ranking._best.Text));
+        Assert.Equal(["Ana", "Marta"], phone.Shown<GameEventRankingUser>().Select(row => row._user.Text));
+        AssertWarned(phone, "GameEventRankingData.best_score", "GameEventRankingData.ranking");
+    }
+
+    private static (T Read, List<string> Warnings) Read<T>(string json) where T : class
+    {
+        var logged = new List<LogEntry>();
+        T? read;
+        using (Log.Written.Subscribe(logged.Add))
+            Assert.True(Json.TryRead(json, out read));
+        Assert.DoesNotContain(logged, entry => entry.Level == LogLevel.Error);
+        return (read, [.. logged.Select(entry => entry.Message)]);
+    }
+
+    /// <summary>Each odd value was logged once, by its record and key.</summary>
+    private static void AssertWarned(Phone phone, params string[] places) => Assert.Equal(
+        places.Order(),
+        phone.Logged.Where(entry => entry.Level == LogLevel.Warning && entry.Message.StartsWith(Odd))
+            .Select(entry => entry.Message[Odd.Length..entry.Message.IndexOf(' ', Odd.Length)]).Order());
+}
