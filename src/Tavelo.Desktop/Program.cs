@@ -10,6 +10,9 @@ internal static class Program
     // Further requests to a server wait for one of these, however many there are.
     private const int ConnectionsPerServer = 32;
 
+    // How long quitting waits for the servers to answer the app's goodbyes.
+    private static readonly TimeSpan GoodbyePatience = TimeSpan.FromSeconds(1);
+
     private static int Main(string[] args)
     {
         NativeHeap.KeepLean();
@@ -64,6 +67,8 @@ internal static class Program
         var settings = new AppSettings { Host = options.Host ?? LocalStandIn.Alias, Key = options.Key, Themes = options.Themes, TestData = options.TestData };
         TaveloApp.Launch(stage, TestSettings.FromEnvironment(settings));
         FrameLoop.Run(new StageView(stage, window, video, background, glow), quit.Token);
+        stage.Dispose();
+        stage.Network.Ended.Wait(GoodbyePatience);
         standIn?.ThrowIfFailed();
     }
 

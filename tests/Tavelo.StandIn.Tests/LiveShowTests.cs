@@ -33,6 +33,21 @@ public class LiveShowTests
     }
 
     [Fact]
+    public async Task A_call_to_action_taken_up_is_marked_so_for_that_device_for_the_rest_of_the_run()
+    {
+        await using var bench = await Bench.StartAsync();
+        var show = await bench.JoinAsync("1000");
+        async Task<bool> TakenAsync(string device) => Assert.Single((await bench.JoinAsync("1000", device)).Items("call_to_actions")).Flag("registered");
+
+        Assert.False(await TakenAsync("phone"));
+        await bench.ApiAsync("execute_action", new { device = "phone", action_id = "501", session_id = show.Text("session_id") });
+        Assert.Equal((true, false), (await TakenAsync("phone"), await TakenAsync("other phone")));
+
+        bench.Clock.SetUtcNow(bench.Server.Venue.RunningShow("1000")!.End);
+        Assert.False(await TakenAsync("phone"));
+    }
+
+    [Fact]
     public async Task Rankings_add_up_the_results_and_the_winner_gets_the_prize()
     {
         await using var bench = await Bench.StartAsync();

@@ -218,9 +218,11 @@ public class Rig : IDisposable
         }
     }
 
+    /// <summary>Shuts the app down as the window does, letting the servers answer its goodbyes.</summary>
     public virtual void Dispose()
     {
         Stage.Dispose();
+        Stage.Network.Ended.Wait(Patience);
         listening.Dispose();
         surface?.Dispose();
         ThrowFailures();

@@ -28,6 +28,9 @@ public sealed class Network
     /// <summary>The sockets that are open now.</summary>
     public IEnumerable<SocketLink> Sockets => sockets.Where(socket => socket.IsOpen);
 
+    /// <summary>Completes when every socket has ended, also those that were still saying goodbye as the app stopped.</summary>
+    public Task Ended => Task.WhenAll(sockets.Select(socket => socket.Ended));
+
     public Task<HttpReply> Get(string? url) => Transfer(HttpMethod.Get, url, null);
 
     public Task<HttpReply> PostForm(string? url, params IEnumerable<KeyValuePair<string, string>> fields) =>
@@ -42,7 +45,7 @@ public sealed class Network
             await socket.ConnectAsync(address, cancel);
 
             var link = new SocketLink(mainThread, socket, received, failed);
-            ImmutableInterlocked.Update(ref sockets, known => known.RemoveAll(old => !old.IsOpen).Add(link));
+            ImmutableInterlocked.Update(ref sockets, known => known.RemoveAll(old => old.Ended.IsCompleted).Add(link));
             return link;
         });
 

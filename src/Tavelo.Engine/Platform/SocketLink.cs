@@ -11,7 +11,9 @@ public sealed class SocketLink
 
     private readonly MainThread mainThread;
     private readonly WebSocket socket;
-    private readonly CancellationTokenSource abort;
+    private readonly CancellationTokenSource abort = new();
+    private readonly CancellationTokenRegistration stopping;
+    private readonly Task receiving;
     private Task lastSend = Task.CompletedTask;
     private volatile bool closedHere;
     private volatile bool ended;
@@ -21,11 +23,19 @@ public sealed class SocketLink
     {
         this.mainThread = mainThread;
         this.socket = socket;
-        abort = CancellationTokenSource.CreateLinkedTokenSource(mainThread.Stopping);
-        _ = Task.Run(() => ReceiveLoop(received, failed));
+
+        // The app's end cuts the socket, unless it is saying goodbye, which has a patience of its own.
+        stopping = mainThread.Stopping.Register(() =>
+        {
+            if (!closedHere) abort.Cancel();
+        });
+        receiving = Task.Run(() => ReceiveLoop(received, failed));
     }
 
     public bool IsOpen => !closedHere && !ended;
+
+    /// <summary>Completes once nothing more comes: the peer has answered the goodbye, or the socket failed or was cut.</summary>
+    public Task Ended => receiving;
 
     public long MessagesSent { get; private set; }
 
@@ -87,6 +97,7 @@ public sealed class SocketLink
         finally
         {
             ended = true;
+            stopping.Dispose();
             socket.Dispose();
         }
     }

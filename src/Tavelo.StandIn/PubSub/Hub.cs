@@ -11,6 +11,9 @@ internal sealed class Hub
     /// <summary>A client sent this text to this group. Raised before its frame counts as handled.</summary>
     public event Action<string, string>? Heard;
 
+    /// <summary>A client of this group closed its socket with this status and reason. Raised before the close is answered.</summary>
+    public event Action<string, int, string>? Closed;
+
     public (long Sent, long Handled) Traffic
     {
         get
@@ -35,6 +38,8 @@ internal sealed class Hub
             connections.Remove(connection);
         connection.EndFrames();
     }
+
+    public void NoteClose(Connection connection, int status, string reason) => Closed?.Invoke(connection.Group, status, reason);
 
     public void Publish(string group, string text) =>
         Broadcast(group, new { type = "message", from = "group", group, dataType = "text", data = text });

@@ -78,6 +78,9 @@ internal sealed class SocketEndpoints(Hub hub, Site site)
                 hub.Handle(connection, Encoding.UTF8.GetString(message.WrittenSpan));
                 message.ResetWrittenCount();
             }
+
+            if (socket.CloseStatus is { } status)
+                hub.NoteClose(connection, (int)status, socket.CloseStatusDescription ?? "");
         }
         finally
         {

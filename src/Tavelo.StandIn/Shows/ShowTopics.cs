@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Globalization;
 using Tavelo.StandIn.Accounts;
 using Tavelo.StandIn.Media;
@@ -14,14 +15,17 @@ internal sealed class ShowTopics(ShowRunner runner, Venue venue, AccountStore ac
 
     private readonly ShowWriter writer = new(media);
 
+    /// <summary>The calls to action that each device has taken up, in each session of a show.</summary>
+    private readonly ConcurrentDictionary<(string Device, string SessionId, string ActionId), bool> taken = new();
+
     public void AddTo(TopicServer accountServer, TopicServer showServer)
     {
         showServer.Answer("synchro_clock", request => new { diff = TenthsAheadOf(request.Text("clock")) });
         showServer.Answer("show_player_pin", Join);
         showServer.Accept("vote_over_event", TakeBallot);
 
-        // A tap on a call to action, which only the operator's statistics read.
-        accountServer.Accept("execute_action", _ => { });
+        // A tap on a call to action. The show's record tells the device so from then on, so that it reports the call once.
+        accountServer.Accept("execute_action", request => taken[(request.DeviceToBind(), request.Text("session_id"), request.Text("action_id"))] = true);
 
         // Load from virtual users, who read no reply and whose scores come by the result URL.
         showServer.Accept("game_over", _ => { });
@@ -45,10 +49,13 @@ internal sealed class ShowTopics(ShowRunner runner, Venue venue, AccountStore ac
         if (Catalogue.Find(pin) is not { } show)
             return null;
         if (!show.IsLive)
-            return writer.Write(show, Timetable.Of(show, sessionId: pin, clock.GetLocalNow()), lang, team: "");
+            return Write(Timetable.Of(show, sessionId: pin, clock.GetLocalNow()), team: "");
 
         var run = runner.Join(show);
-        return writer.Write(show, run.Timetable, lang, run.Seat(device, playerId));
+        return Write(run.Timetable, run.Seat(device, playerId));
+
+        object Write(Timetable times, string team) =>
+            writer.Write(show, times, lang, team, action => taken.ContainsKey((device, times.SessionId, action)));
     }
 
     private void TakeBallot(Message request)

@@ -15,7 +15,8 @@ internal sealed class ShowWriter(MediaHost media)
         "survey", "vote", "arrow", "gameranking", "ranking", "end", "end_block", "buzz_event", "sort_event", "puzzle",
     ];
 
-    public object Write(Show show, Timetable times, string lang, string team) => new
+    /// <param name="isTaken">Whether the player has taken up the call to action of this id.</param>
+    public object Write(Show show, Timetable times, string lang, string team, Func<string, bool> isTaken) => new
     {
         show_id = show.Id,
         type = show.Type,
@@ -28,7 +29,7 @@ internal sealed class ShowWriter(MediaHost media)
         screen = new { id = "1", number = 1, name = "Screen 1", lang, auditorium_id = 1, auditorium = "The stand-in", exhibitor = "Tavelo" },
         video_ad = WriteAdvert(show.Advert ?? new Advert(0, "", "", [])),
         showslots = show.Slots.Zip(times.Slots, WriteSlot),
-        call_to_actions = show.Slots.Zip(times.Slots, WriteCallToAction).OfType<object>(),
+        call_to_actions = show.Slots.Zip(times.Slots, (slot, slotTimes) => WriteCallToAction(slot, slotTimes, isTaken)).OfType<object>(),
     };
 
     // The app takes a self-paced show's date and final time for its closing; here that is always a week away.
@@ -71,7 +72,7 @@ internal sealed class ShowWriter(MediaHost media)
         sub_elements = element.Children.Select(child => new { id = child.Id, text = child.Text, is_correct = child.IsCorrect, value = child.Value }),
     };
 
-    private object? WriteCallToAction(Slot slot, TimedSlot times)
+    private object? WriteCallToAction(Slot slot, TimedSlot times, Func<string, bool> isTaken)
     {
         if (slot.CallToAction is not { } call)
             return null;
@@ -88,6 +89,7 @@ internal sealed class ShowWriter(MediaHost media)
             bg_color = "#251D4F",
             text_color = Ink.White,
             border_color = Ink.Gold,
+            registered = isTaken(call.Id),
         };
     }
 

@@ -10,11 +10,17 @@ public sealed class Venue
     private readonly Hub hub;
     private readonly ConcurrentQueue<object> received = new();
 
-    internal Venue(ShowRunner runner, Hub hub) => (this.runner, this.hub) = (runner, hub);
+    internal Venue(ShowRunner runner, Hub hub)
+    {
+        (this.runner, this.hub) = (runner, hub);
+        hub.Closed += (pin, status, reason) => Note(new SocketClose(pin, status, reason));
+    }
 
     public IReadOnlyList<ShowRequest> ShowRequests => Received<ShowRequest>();
 
     public IReadOnlyList<SocketLogin> SocketLogins => Received<SocketLogin>();
+
+    public IReadOnlyList<SocketClose> SocketCloses => Received<SocketClose>();
 
     public IReadOnlyList<GameResult> GameResults => Received<GameResult>();
 

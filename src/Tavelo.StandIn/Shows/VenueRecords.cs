@@ -7,6 +7,9 @@ public sealed record ShowRequest(string PlayerId, string Pin);
 
 public sealed record SocketLogin(string Pin, string User, int Avatar, string Photo);
 
+/// <summary>A client's goodbye: the status and reason of the close that it sent.</summary>
+public sealed record SocketClose(string Pin, int Status, string Reason);
+
 /// <param name="Total">The player's running total, as the app counted it.</param>
 public sealed record GameResult(string PlayerId, string SessionId, int SlotId, int SlotTypeId, int Score, int Total);
 

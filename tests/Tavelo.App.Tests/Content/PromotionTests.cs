@@ -65,6 +65,19 @@ public sealed class PromotionTests
     }
 
     [Fact]
+    public void ACallToActionThatTheShowSaysWasTakenIsNotReportedAgain()
+    {
+        using var phone = Phone.Launch();
+        JoinWithACallToAction(phone, seconds: 6, taken: true);
+
+        phone.Tap("call to action");
+        phone.Advance(1);
+
+        Assert.Single(phone.Shown<CallToActionEntity>());
+        Assert.Empty(phone.Wire.Sent("execute_action"));
+    }
+
+    [Fact]
     public void ACallToActionThatOutlastsItsShowClosesWithIt()
     {
         using var phone = Phone.Launch();
@@ -88,10 +101,10 @@ public sealed class PromotionTests
     }
 
     /// <summary>
-    /// Joins the quiz show as a newcomer, the show gaining a call to action as its quiz starts; maybe after one at the
-    /// show's end whose picture never comes.
+    /// Joins the quiz show as a newcomer, the show gaining a call to action as its quiz starts, which the player may
+    /// have taken already; maybe after one at the show's end whose picture never comes.
     /// </summary>
-    private static void JoinWithACallToAction(Phone phone, int seconds, bool afterAHeldPicture = false)
+    private static void JoinWithACallToAction(Phone phone, int seconds, bool afterAHeldPicture = false, bool taken = false)
     {
         if (afterAHeldPicture) phone.Wire.Hold("held-picture");
         phone.Wire.Edit("show_player_pin", show =>
@@ -112,6 +125,7 @@ public sealed class PromotionTests
             show["call_to_actions"] = afterAHeldPicture
                 ? new JsonArray(Call("8", slots[^1]!, phone.StandIn.Address + "/media/held-picture.png", "Later"), Call("9", slots[1]!, "", "Free Fizz"))
                 : new JsonArray(Call("9", slots[1]!, "", "Free Fizz"));
+            if (taken) show["call_to_actions"]!.AsArray()[^1]!["registered"] = true;
         });
         phone.WaitForScreen("[welcome]");
         phone.JoinAsNewcomer("1001");

@@ -83,6 +83,29 @@ public sealed class TrailerTests
         Assert.True(dots[1].Node.Width.Units > dots[0].Node.Width.Units && dots[1].Node.Width.Units > dots[2].Node.Width.Units);
     }
 
+    [Fact]
+    public void TwoQuickTurnsOfTheWheelLeaveOnlyTheCentredCardBright()
+    {
+        using var phone = Phone.AtHome();
+        phone.Tap("nav trailers");
+        phone.WaitFor("The Last Crown");
+        phone.Advance(1);
+        var cards = phone.Shown<TrailerEntity>().Select(card => card.Node).ToList();
+
+        // The second notch comes while the first card's fade is still on its way.
+        phone.Stage.Pointer.Move(phone.CenterOf(cards[0]));
+        phone.Stage.Pointer.Wheel(1);
+        phone.Advance(0.1);
+        phone.Stage.Pointer.Wheel(1);
+        phone.Advance(1);
+        Assert.Equal([0.5f, 0.5f, 1], cards.Select(card => card.Opacity));
+
+        // The pointer leaves the card that it was over, and the button's looks keep to the button.
+        phone.Stage.Pointer.Move(phone.CenterOf(cards[2]));
+        phone.Frame();
+        Assert.Equal([0.5f, 0.5f, 1], cards.Select(card => card.Opacity));
+    }
+
     [Theory]
     [InlineData(438, 900)]
     [InlineData(720, 960)]

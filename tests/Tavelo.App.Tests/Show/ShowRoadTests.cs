@@ -1,4 +1,5 @@
 using System.Text.Json.Nodes;
+using Tavelo.StandIn.Shows;
 
 namespace Tavelo.App.Tests;
 
@@ -32,6 +33,17 @@ public sealed class ShowRoadTests
         // Without a show, a return from the background only refreshes the home screen.
         phone.Minimise();
         Assert.Equal(["[home]"], phone.Screens);
+    }
+
+    [Fact]
+    public void QuittingDuringAShowSaysGoodbyeToItsGroup()
+    {
+        using var phone = Phone.JoinedTo(pin: "1001");
+        phone.WaitForSlot("waiting");
+        Assert.Single(phone.Stage.Network.Sockets);
+
+        phone.Dispose();
+        Assert.Equal(new SocketClose("1001", 1000, "Cerrando"), Assert.Single(phone.Venue.SocketCloses));
     }
 
     [Fact]

@@ -48,7 +48,9 @@ public static class TrailersScene
         var loading = Kit.Layer(Kit.Dots());
         var card = new TrailerEntity { loading = loading, trailerContent = content, seenIcon = seen.Node, title = title, message = message, poster = poster };
         var face = Kit.Shape(Palette.Surface).Sized(CardWidth, CardHeight).Holding(content, loading);
-        return card.On(Kit.Tappable(face, card.PlayTrailer));
+
+        // The carousel fades the whole card, on a node of its own, which the button's looks leave alone.
+        return card.On(new Node(Kit.Tappable(face, card.PlayTrailer)).Sized(CardWidth, CardHeight));
     }
 
     private static TrailerIndicatorEntity Dot()

@@ -60,6 +60,13 @@ public sealed class AzureWebPubSubManager : Singleton<AzureWebPubSubManager>
         if (webSocket is { IsOpen: true } link) Close(link).Forget();
     }
 
+    /// <summary>The app is quitting. The goodbye goes without a line in the log, since no later frame would write it.</summary>
+    protected override void OnDestroy()
+    {
+        base.OnDestroy();
+        if (webSocket is { IsOpen: true } link) link.Close("Cerrando").Forget();
+    }
+
     private static async Task Close(SocketLink link)
     {
         if (await Succeeds(link.Close("Cerrando"))) Log.Error("❌ Azure Socket Cerrado ");

@@ -141,6 +141,8 @@ public sealed class TrailersScreen : TaveloScreen
             var card = trailers[i].Node;
             if (i != closestTrailer)
             {
+                // A card that was centred a moment ago may still be fading in.
+                Tween.Stop(card);
                 card.Opacity = FadedCard;
                 continue;
             }
