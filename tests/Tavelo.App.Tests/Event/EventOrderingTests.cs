@@ -1,3 +1,5 @@
+using System.Numerics;
+
 namespace Tavelo.App.Tests;
 
 public sealed class EventOrderingTests
@@ -67,18 +69,63 @@ public sealed class EventOrderingTests
         Assert.False(phone.ShowsText("gm_wrong"));
     }
 
-    /// <summary>Presses on a card and lets go: the game holds no card meanwhile.</summary>
-    private static void TakesNone(Phone phone, SortEventSlot game, string card)
+    [Fact]
+    public void AQuestionOfTwoCardsPlaysTwoPlacesAndIsWonBySwappingThem()
     {
-        phone.Stage.Pointer.Press(phone.CenterOf(phone.Find(card)));
+        // The second question offers Lava and Tea alone, and Tea must go on top.
+        using var phone = Events.Open("3002", show =>
+        {
+            var elements = show["showslots"]![0]!["elements"]!.AsArray();
+            var cards = elements.First(element => (string?)element!["id"] == "question_2")!["sub_elements"]!.AsArray();
+            cards.RemoveAt(2);
+            (cards[0]!["value"], cards[1]!["value"]) = (2, 1);
+        });
+        var game = (SortEventSlot)phone.Slot!;
+        var lowest = phone.CenterOf(phone.Find("Rocket"));
+        Swap(phone, "Bicycle", "Snail");
+        phone.Advance(seconds: 1);
+
+        // The third card is out of play: a press where it lay takes nothing, and a card dropped there goes back unjudged.
+        Assert.Equal(["Lava", "Tea"], phone.Shown<SortItem>().Select(card => card.answer.Text).Order());
+        TakesNone(phone, game, lowest);
+        var lava = phone.CenterOf(phone.Find("Lava"));
+        Swap(phone, "Lava", lowest);
+        Assert.Equal(lava, phone.CenterOf(phone.Find("Lava")));
+        Assert.False(phone.ShowsText("gm_wrong") || phone.ShowsText("gm_correct"));
+
+        Swap(phone, "Lava", "Tea");
+        Assert.True(phone.ShowsText("gm_correct"));
+        phone.Advance(seconds: 1);
+
+        // The next question has its three cards again.
+        Swap(phone, "Sun", "Moon");
+        phone.Advance(seconds: 1);
+        Swap(phone, "Sun", "Earth");
+        phone.WaitForText("ev_ranking");
+        phone.Frame();
+
+        var sent = Assert.Single(phone.Wire.Sent("sort_over_event"));
+        Assert.Equal([true, true, true], sent["answersData"]!.AsArray().Select(answer => (bool)answer!["correct"]!));
+    }
+
+    /// <summary>Presses on a card and lets go: the game holds no card meanwhile.</summary>
+    private static void TakesNone(Phone phone, SortEventSlot game, string card) => TakesNone(phone, game, phone.CenterOf(phone.Find(card)));
+
+    /// <summary>Presses on a spot and lets go: the game holds no card meanwhile.</summary>
+    private static void TakesNone(Phone phone, SortEventSlot game, Vector2 spot)
+    {
+        phone.Stage.Pointer.Press(spot);
         Assert.Null(game.GetSelectedItem());
-        phone.Stage.Pointer.Release(phone.CenterOf(phone.Find(card)));
+        phone.Stage.Pointer.Release(spot);
     }
 
     /// <summary>Drops one card on another and waits until both have arrived.</summary>
-    private static void Swap(Phone phone, string held, string onto)
+    private static void Swap(Phone phone, string held, string onto) => Swap(phone, held, phone.CenterOf(phone.Find(onto)));
+
+    /// <summary>Drops a card on a spot and waits until every card has arrived.</summary>
+    private static void Swap(Phone phone, string held, Vector2 onto)
     {
-        phone.Drag(phone.CenterOf(phone.Find(held)), phone.CenterOf(phone.Find(onto)));
+        phone.Drag(phone.CenterOf(phone.Find(held)), onto);
         phone.Advance(seconds: 0.3);
     }
 }

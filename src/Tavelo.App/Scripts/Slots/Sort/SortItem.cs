@@ -37,6 +37,23 @@ public sealed class SortItem : Component, IPressHandler, IDragHandler, IHoverHan
         (currentPos, targetPos, currentOrder, targetOrder) = (originPosition, originPosition, originalOrder, originalOrder);
     }
 
+    /// <summary>
+    /// Every item goes back to its own place for a question, so that the places stay one for each item: in play with the
+    /// answer that the question offers it, or out of play (neither shown, taken nor a target) when it offers none.
+    /// Returns the place in which the item must end, 0 out of play.
+    /// </summary>
+    public int Offer(SubElementData? offered)
+    {
+        ResetPos();
+        Active = offered is not null;
+        if (offered is not null) answer.Text = offered.text;
+        return offered?.value ?? 0;
+    }
+
+    /// <summary>Whether each item in play lies in its right place; those out of play are not judged.</summary>
+    public static bool InOrder(IReadOnlyList<SortItem> items, int[] places) =>
+        items.Index().All(item => !item.Item.Active || item.Item.currentOrder == places[item.Index]);
+
     /// <summary>Picks it up. It no longer catches the finger, so that the items under it hear the finger instead.</summary>
     public SortItem Lift()
     {

@@ -18,9 +18,7 @@ public sealed class SortSlot : QuestionGameSlot, ISortGame
 
     protected override int AnswerCount => answers.Count;
 
-    /// <summary>Only the items in play are judged.</summary>
-    protected override bool IsAnsweredCorrectly =>
-        answers.Index().All(item => !item.Item.Active || item.Item.currentOrder == correctOrder[item.Index]);
+    protected override bool IsAnsweredCorrectly => SortItem.InOrder(answers, correctOrder);
 
     /// <summary>The game that a node is part of.</summary>
     public static SortSlot Holding(Node node) => node.Lineage().Select(each => each.Get<SortSlot>()).First(game => game is not null)!;
@@ -71,20 +69,11 @@ public sealed class SortSlot : QuestionGameSlot, ISortGame
         }
     }
 
-    /// <summary>
-    /// Every item goes back to its own place, so that the places stay one for each item; those that the question does not
-    /// offer are out of play, and so are the switches to their places. A held item is let go.
-    /// </summary>
+    /// <summary>Items that the question does not offer are out of play, and so are the switches to their places. A held item is let go.</summary>
     protected override void ShowAnswers(IReadOnlyList<SubElementData> offered)
     {
         ClearSelection();
-        foreach (var (index, item) in answers.Index())
-        {
-            item.ResetPos();
-            item.Active = index < offered.Count;
-            if (item.Active) (item.answer.Text, correctOrder[index]) = (offered[index].text, offered[index].value);
-        }
-
+        foreach (var (index, item) in answers.Index()) correctOrder[index] = item.Offer(offered.ElementAtOrDefault(index));
         foreach (var switcher in switches) switcher.Active = ItemAt(switcher.switchPos_1).Active && ItemAt(switcher.switchPos_2).Active;
     }
 

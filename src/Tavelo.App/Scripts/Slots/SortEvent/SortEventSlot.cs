@@ -20,8 +20,7 @@ public sealed class SortEventSlot : EventGameSlot, ISortGame
 
     protected override IEnumerable<string> MorePictures => ["manswerbg_1", "manswerbg_2", "manswerbg_3"];
 
-    public static bool IsCorrect(int[] pCorrectOrder, IReadOnlyList<SortItem> pPlayerOrder) =>
-        pPlayerOrder.Index().All(card => card.Item.currentOrder == pCorrectOrder[card.Index]);
+    public static bool IsCorrect(int[] pCorrectOrder, IReadOnlyList<SortItem> pPlayerOrder) => SortItem.InOrder(pPlayerOrder, pCorrectOrder);
 
     public IReadOnlyList<SortItem> Cards => answers;
 
@@ -90,12 +89,7 @@ public sealed class SortEventSlot : EventGameSlot, ISortGame
     {
         blockPanel.Active = false;
         var offered = AtMost(answers.Count, question.sub_elements, "cards");
-        foreach (var (index, card) in answers.Index())
-        {
-            card.answer.Text = offered.ElementAtOrDefault(index)?.text;
-            correctOrder[index] = offered.ElementAtOrDefault(index)?.value ?? 0;
-            card.ResetPos();
-        }
+        foreach (var (index, card) in answers.Index()) correctOrder[index] = card.Offer(offered.ElementAtOrDefault(index));
     }
 
     protected override void PaintAnswers(IReadOnlyList<SKColor> colors)
