@@ -24,6 +24,11 @@ internal static class Frames
     private const int QuietFrames = 30;
     private const double SixtyASecond = 1000 / 60.0;
 
+    // At the phone's size a frame is measured against the bare window's of the same run, which carries from one machine
+    // to another as no number of milliseconds does: so many times its median at the median, and its 99th percentile at
+    // the 99th percentile.
+    private const double TimesBare = 6;
+
     public static void Measure(Table table)
     {
         var sizes = new[] { Rig.PhoneSize, new SKSizeI(Rig.PhoneSize.Width * 2, Rig.PhoneSize.Height * 2) };
@@ -49,8 +54,9 @@ internal static class Frames
         table.Add(new Row("a bare window, cleared and presented (the floor)", floor.ToString()));
         foreach (var (name, frames) in scenes)
         {
-            var (most, worst) = (8 * floor.Median, 4.0);
-            table.Add(new Row(name, frames.ToString(), $"{frames.Median / floor.Median:F1} x bare", $"{most:F2} / {worst:F2} ms", frames.Median <= most && frames.P99 <= worst));
+            var (most, worst) = (TimesBare * floor.Median, TimesBare * floor.P99);
+            var limit = $"{TimesBare} x bare: {most:F2} / {worst:F2} ms";
+            table.Add(new Row(name, frames.ToString(), $"{frames.Median / floor.Median:F1} x bare", limit, frames.Median <= most && frames.P99 <= worst));
         }
 
         var (largeFloor, large) = results[sizes[1]];
@@ -78,9 +84,9 @@ internal static class Frames
     {
         using var phone = scene.Open();
         phone.Do(() => phone.Stage.Scaler.Display = size);
-        Action<SKCanvas> draw = phone.Stage.Draw;
 
-        // Only a resized window draws everything anew at its new size.
+        // As the program does: its first picture is drawn whole, and each after it only where it changed.
+        Func<SKCanvas, bool, IReadOnlyList<SKRectI>?> draw = phone.Stage.DrawChanges;
         window.Present(draw);
         var step = scene.Play(phone);
         var times = new List<double>();

@@ -14,6 +14,9 @@ internal static class Launches
 
     private const int Launchings = 3;
 
+    // Both start the runtime, so the program's own start-up is measured against the bare window's.
+    private const double FirstFrameTimesBare = 2;
+
     // The services are announced a quarter of a second after they are made, the start-up waits a second after the server
     // check, and the welcome screen then slides in for half a second.
     private const double FixedWaits = 0.25 + 1 + 0.5;
@@ -58,7 +61,7 @@ internal static class Launches
         var (bareFirst, bareCpu) = (Median(bare.Select(run => run.First)), Median(bare.Select(run => run.Cpu)));
         var (appFirst, welcomeAt, appCpu) = (Median(app.Select(run => run.First)), Median(app.Select(run => run.Welcome)), Median(app.Select(run => run.Cpu)));
         table.Heading($"Starting, from the command to the pixels, median of {Launchings} launches");
-        table.Add(new Row("the first frame", $"{appFirst:F0} ms", $"{bareFirst:F0} ms bare", $"{2 * bareFirst:F0} ms", appFirst <= 2 * bareFirst));
+        table.Add(new Row("the first frame", $"{appFirst:F0} ms", $"{bareFirst:F0} ms bare", $"{FirstFrameTimesBare} x bare: {FirstFrameTimesBare * bareFirst:F0} ms", appFirst <= FirstFrameTimesBare * bareFirst));
         table.Add(new Row($"the welcome screen at rest, beyond {FixedWaits} s of fixed waits and slide", $"{welcomeAt - FixedWaits * 1000:F0} ms", $"{welcomeAt:F0} ms in all", "500 ms", welcomeAt - FixedWaits * 1000 <= 500));
         table.Heading("A still screen");
         table.Add(new Row($"the welcome screen, the processor over {StillFor.TotalSeconds:F0} s", $"{appCpu:F1} % of a core", $"{bareCpu:F1} % bare", "3 %", appCpu < 3));

@@ -11,11 +11,14 @@ internal sealed class StageView : IFrameClient
     private readonly InputTranslator input;
 
     // Made once, since a frame allocates nothing.
-    private readonly Action<SKCanvas> draw;
+    private readonly Func<SKCanvas, bool, IReadOnlyList<SKRectI>?> draw;
     private readonly Action updateVideo;
 
     private bool exposed;
     private bool paused;
+
+    // The window shows more than the stage's last picture, or something else: the next has to be drawn whole.
+    private bool overdrawn;
 
     public StageView(Stage stage, Window window, VideoPlayer video, Background background, EdgeGlow glow)
     {
@@ -50,16 +53,24 @@ internal sealed class StageView : IFrameClient
         var changed = exposed || glow.NeedsDraw || (video.IsPlaying ? video.NeedsDraw : stage.NeedsDraw);
         if (!changed || background.IsMinimised) return false;
 
-        exposed = false;
         window.Present(draw);
+        exposed = false;
         return true;
     }
 
-    private void Draw(SKCanvas canvas)
+    /// <summary>Draws what changed, and tells what the screen has to be shown: all of it when it was covered.</summary>
+    private IReadOnlyList<SKRectI>? Draw(SKCanvas canvas, bool kept)
     {
-        if (video.IsPlaying) video.Draw(canvas);
-        else stage.Draw(canvas);
-        glow.Draw(canvas);
+        if (video.IsPlaying)
+        {
+            video.Draw(canvas);
+            overdrawn = true;
+            return null;
+        }
+
+        var changed = stage.DrawChanges(canvas, kept && !overdrawn);
+        overdrawn = glow.Draw(canvas);
+        return overdrawn || exposed ? null : changed;
     }
 
     private void ReportPause()

@@ -34,6 +34,71 @@ public sealed class DrawingTests : StageTests
     }
 
     [Fact]
+    public void Drawing_only_what_changed_gives_the_pixels_of_drawing_everything()
+    {
+        // Smoothed shapes off whole pixels, under and over what changes, so that the changed areas cut through them.
+        Show(new Gradient { TopColor = SKColors.Navy, BottomColor = SKColors.Purple }.On(Area(0, 0, Width, Height)));
+        var panel = Show(new Box { Color = SKColors.DarkSlateBlue, Radius = 40 }.On(Area(10.4f, 20.7f, 380, 500)));
+        var card = Show(new Box { Color = SKColors.Teal, Radius = 30, OutlineColor = SKColors.White, OutlineWidth = 4 }.On(Area(20.3f, 40.6f, 200, 150)));
+        var label = Show(new Label { Text = "Twenty-eight", Size = 40 }.On(Area(15.5f, 180.2f, 300, 60)));
+        var bar = Show(new Box { Color = SKColors.Gold, Radius = 8 }.On(Area(30.2f, 300.5f, 340, 16)));
+        var sparks = Show(new Particles { Colors = [SKColors.Orange, SKColors.White] }.On(Area(150.5f, 400.5f, 40, 40)));
+        var rows = Enumerable.Range(0, 8).Select(row => new Box { Color = SKColors.Coral, Radius = 12 }.On(new Node().Sized(200, 60).Margined(bottom: 10.3f)));
+        var list = Show(new ScrollView().On(Area(40.6f, 560.2f, 300, 200).Holding(new Node(rows) { Layout = new Column() })));
+        var cover = Show(new Box { Color = SKColors.Black.WithAlpha(200), Radius = 20 }.On(Area(100.1f, 100.1f, 120, 90).Hidden()));
+
+        using var changed = SKSurface.Create(new SKImageInfo(Width, Height));
+        using var whole = SKSurface.Create(new SKImageInfo(Width, Height));
+        Stage.DrawChanges(changed.Canvas, kept: false);
+        (string What, Action Change)[] changes =
+        [
+            ("a move", () => card.Node.X += 7.3f),
+            ("a fade", () => card.Node.Opacity = 0.6f),
+            ("a scale and a turn", () => (card.Node.Scale, card.Node.Rotation) = (new Vector2(1.2f, 0.8f), 12)),
+            ("a colour and a text", () => (label.Color, label.Text) = (SKColors.Yellow, "Nine")),
+            ("a bar filled in part", () => bar.FillAmount = 0.37f),
+            ("a cover shown", () => cover.Active = true),
+            ("a change while hidden", () => (label.Active, label.Color, label.Active) = (false, SKColors.Lime, true)),
+            ("a new order", () => panel.Node.SiblingIndex = 99),
+            ("a scroll", () => list.Offset = 47.5f),
+            ("a burst", sparks.Play),
+            ("a node gone", card.Node.Destroy),
+        ];
+        foreach (var (what, change) in changes)
+        {
+            Rig.Do(change);
+            for (var frame = 0; frame < 5; frame++)
+            {
+                Rig.Frame();
+                Stage.DrawChanges(changed.Canvas, kept: true);
+                Stage.Draw(whole.Canvas);
+                using var ours = changed.PeekPixels();
+                using var theirs = whole.PeekPixels();
+                Assert.True(ours.GetPixelSpan<uint>().SequenceEqual(theirs.GetPixelSpan<uint>()), $"After {what}, frame {frame}");
+            }
+        }
+    }
+
+    [Fact]
+    public void A_small_change_draws_a_small_area_a_still_frame_nothing_and_a_lost_picture_everything()
+    {
+        Show(new Gradient { TopColor = SKColors.Navy, BottomColor = SKColors.Purple }.On(Area(0, 0, Width, Height)));
+        Show(new Box { Color = SKColors.DarkSlateBlue, Radius = 40 }.On(Area(10.4f, 420.7f, 380, 300)));
+        var clock = Show(new Label { Text = "30", Size = 40 }.On(Area(150, 100, 100, 60)));
+        using var surface = SKSurface.Create(new SKImageInfo(Width, Height));
+        var all = SKRectI.Create(Width, Height);
+
+        Assert.Equal([all], Stage.DrawChanges(surface.Canvas, kept: true));
+        Assert.Empty(Stage.DrawChanges(surface.Canvas, kept: true));
+
+        // The label, with half its size around it where glyphs may reach, and a pixel for smoothing.
+        clock.Text = "29";
+        Assert.Equal([SKRectI.Create(150 - 21, 100 - 21, 100 + 42, 60 + 42)], Stage.DrawChanges(surface.Canvas, kept: true));
+
+        Assert.Equal([all], Stage.DrawChanges(surface.Canvas, kept: false));
+    }
+
+    [Fact]
     public void Only_a_visible_change_asks_for_a_draw()
     {
         var label = Show(new Label { Text = "Shown" }.On(new Node()));

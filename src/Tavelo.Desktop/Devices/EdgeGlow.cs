@@ -16,11 +16,12 @@ internal sealed class EdgeGlow
 
     public void Flash() => sinceFlash.Restart();
 
-    public void Draw(SKCanvas canvas)
+    /// <summary>Draws the glow over the window, if it is lit; false if it is not.</summary>
+    public bool Draw(SKCanvas canvas)
     {
         var age = (float)sinceFlash.Elapsed.TotalSeconds / Seconds;
         if (age >= 1) sinceFlash.Stop();
-        if (!sinceFlash.IsRunning) return;
+        if (!sinceFlash.IsRunning) return false;
 
         var (width, height) = (canvas.DeviceClipBounds.Width, canvas.DeviceClipBounds.Height);
         var reach = Math.Min(width, height) * ShareOfShorterSide;
@@ -29,6 +30,7 @@ internal sealed class EdgeGlow
         Edge(new SKRect(0, 0, width, reach), new SKPoint(0, 0), new SKPoint(0, reach));
         Edge(new SKRect(width - reach, 0, width, height), new SKPoint(width, 0), new SKPoint(width - reach, 0));
         Edge(new SKRect(0, height - reach, width, height), new SKPoint(0, height), new SKPoint(0, height - reach));
+        return true;
 
         void Edge(SKRect band, SKPoint outer, SKPoint inner)
         {

@@ -8,6 +8,9 @@ public sealed unsafe class Window : IDisposable
 
     // Leaves room on a small screen for the title bar.
     private const float MostOfTheScreen = 0.94f;
+
+    // Areas shown at once; more are shown as the whole window.
+    private const int MostAreas = 64;
     private static readonly SKSize PhoneSize = new(438, 900);
 
     private SKSurface? surface;
@@ -75,19 +78,28 @@ public sealed unsafe class Window : IDisposable
     /// <summary>Draws the whole window and shows the result.</summary>
     public void Present(Action<SKCanvas> draw)
     {
-        var pixels = SDL_GetWindowSurface(Handle);
-        if (pixels is null) throw new StartupException($"The window cannot be drawn on: {SDL_GetError()}");
+        draw(Canvas(out _));
+        SDL_UpdateWindowSurface(Handle);
+    }
 
-        var current = (pixels->pixels, new SKSizeI(pixels->w, pixels->h));
-        if (surface is null || target != current)
+    /// <summary>
+    /// Lets a drawing change the window's pixels, telling it whether they still show the last picture, and shows the
+    /// areas that it says it drew, or all of them for none.
+    /// </summary>
+    public void Present(Func<SKCanvas, bool, IReadOnlyList<SKRectI>?> draw)
+    {
+        var changed = draw(Canvas(out var kept), kept);
+        if (changed?.Count == 0) return;
+        if (changed is null || changed.Count > MostAreas)
         {
-            surface?.Dispose();
-            surface = SKSurface.Create(new SKImageInfo(pixels->w, pixels->h, ColorTypeOf(pixels->format)), pixels->pixels, pixels->pitch);
-            target = current;
+            SDL_UpdateWindowSurface(Handle);
+            return;
         }
 
-        draw(surface.Canvas);
-        SDL_UpdateWindowSurface(Handle);
+        Span<SDL_Rect> areas = stackalloc SDL_Rect[changed.Count];
+        for (var i = 0; i < areas.Length; i++)
+            areas[i] = new SDL_Rect { x = changed[i].Left, y = changed[i].Top, w = changed[i].Width, h = changed[i].Height };
+        fixed (SDL_Rect* first = areas) SDL_UpdateWindowSurfaceRects(Handle, first, areas.Length);
     }
 
     public void Dispose()
@@ -95,6 +107,24 @@ public sealed unsafe class Window : IDisposable
         surface?.Dispose();
         SDL_DestroyWindow(Handle);
         SDL_Quit();
+    }
+
+    /// <summary>A canvas on the window's pixels, which are <paramref name="kept"/> from the last time unless the window was resized.</summary>
+    private SKCanvas Canvas(out bool kept)
+    {
+        var pixels = SDL_GetWindowSurface(Handle);
+        if (pixels is null) throw new StartupException($"The window cannot be drawn on: {SDL_GetError()}");
+
+        var current = (pixels->pixels, new SKSizeI(pixels->w, pixels->h));
+        kept = surface is not null && target == current;
+        if (!kept)
+        {
+            surface?.Dispose();
+            surface = SKSurface.Create(new SKImageInfo(pixels->w, pixels->h, ColorTypeOf(pixels->format)), pixels->pixels, pixels->pitch);
+            target = current;
+        }
+
+        return surface!.Canvas;
     }
 
     private static SKColorType ColorTypeOf(SDL_PixelFormat format) => format switch

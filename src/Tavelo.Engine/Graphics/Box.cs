@@ -22,6 +22,19 @@ public sealed class Box : Graphic
 
     protected override bool IsCostly => Glow > 0;
 
+    // A plain rectangle on whole pixels has no smoothed edge to come out otherwise, and an invisible one no edge at all.
+    protected internal override bool CutsCleanly(in Brush brush)
+    {
+        if (IsCostly) return base.CutsCleanly(brush);
+
+        var outlined = OutlineWidth > 0 && OutlineColor.Alpha > 0;
+        if (!outlined && Color.Alpha == 0) return true;
+        if (outlined || Radius > 0 || brush.ToDisplay is not { M12: 0, M21: 0 }) return false;
+
+        var area = SKRect.Create(Node.Bounds.Width * FillAmount, Node.Bounds.Height);
+        return brush.ToDisplay.Map(area).IsOnWholePixels();
+    }
+
     protected override void Draw(Brush brush, SKRect area)
     {
         area.Right = area.Left + area.Width * FillAmount;

@@ -18,6 +18,12 @@ public static class Drawing
 
     internal static SKMatrix ToSkia(this Matrix3x2 m) => new(m.M11, m.M21, m.M31, m.M12, m.M22, m.M32, 0, 0, 1);
 
+    internal static bool IsOnWholePixels(this SKRect area)
+    {
+        static bool Whole(float value) => Math.Abs(value - MathF.Round(value)) < 1e-3f;
+        return Whole(area.Left) && Whole(area.Top) && Whole(area.Right) && Whole(area.Bottom);
+    }
+
     /// <summary>The box around a transformed rectangle.</summary>
     internal static SKRect Map(this Matrix3x2 m, SKRect area)
     {

@@ -11,11 +11,20 @@ public abstract class Graphic : Component
     /// <summary>How far beyond its node it may draw.</summary>
     protected internal virtual float Overflow => 0;
 
+    /// <summary>Where in its node's space it draws at present, for a node of the given area.</summary>
+    protected internal virtual SKRect Reach(SKRect area) => SKRect.Inflate(area, Overflow, Overflow);
+
     /// <summary>Whether drawing costs so much that it is done once, to pixels that are then copied.</summary>
     protected virtual bool IsCostly => false;
 
     /// <summary>Whether it leaves nothing of its node's area uncovered, which makes copying it faster.</summary>
     protected virtual bool IsOpaque => false;
+
+    /// <summary>
+    /// Whether it draws the same pixels inside a clip that cuts it as it does drawn whole. Smoothed edges of shapes come
+    /// out a little otherwise; copied pixels do not.
+    /// </summary>
+    protected internal virtual bool CutsCleanly(in Brush brush) => IsCostly && RasterCache.IsAtRest(brush);
 
     protected abstract void Draw(Brush brush, SKRect area);
 

@@ -22,7 +22,22 @@ public sealed class Particles : Graphic
     /// <summary>Flakes a second that fall from the top edge while it is shown.</summary>
     public float Rain { get; init; }
 
-    protected internal override float Overflow => Speed * Life;
+    protected internal override SKRect Reach(SKRect area)
+    {
+        if (flakes.Count == 0) return SKRect.Empty;
+
+        var reach = new SKRect(float.MaxValue, float.MaxValue, float.MinValue, float.MinValue);
+        foreach (var flake in flakes)
+        {
+            reach.Left = Math.Min(reach.Left, flake.Position.X);
+            reach.Top = Math.Min(reach.Top, flake.Position.Y);
+            reach.Right = Math.Max(reach.Right, flake.Position.X);
+            reach.Bottom = Math.Max(reach.Bottom, flake.Position.Y);
+        }
+
+        // However a flake is turned, it lies within its length of its centre.
+        return SKRect.Inflate(reach, FlakeSize, FlakeSize);
+    }
 
     /// <summary>Throws a burst from the node's centre.</summary>
     public void Play()

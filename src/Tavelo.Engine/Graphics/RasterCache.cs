@@ -30,9 +30,7 @@ internal sealed class RasterCache
         if (image is null) return;
 
         var (matrix, paint) = (brush.ToDisplay, brush.Fill(SKColors.White));
-        var atRest = matrix is { M12: 0, M21: 0 }
-            && Math.Abs(matrix.M11 / brush.RestingScale - 1) < 1e-3f && Math.Abs(matrix.M22 / brush.RestingScale - 1) < 1e-3f;
-        if (atRest)
+        if (IsAtRest(brush))
         {
             var corner = Vector2.Round(Vector2.Transform(new Vector2(area.Left, area.Top), matrix));
             paint.IsAntialias = false;
@@ -44,6 +42,10 @@ internal sealed class RasterCache
             brush.Canvas.DrawImage(image, area, Smooth, paint);
         }
     }
+
+    /// <summary>Whether the pixels are copied as they are, to whole pixels: neither turned nor scaled by an animation.</summary>
+    public static bool IsAtRest(in Brush brush) => brush.ToDisplay is { M12: 0, M21: 0 } matrix
+        && Math.Abs(matrix.M11 / brush.RestingScale - 1) < 1e-3f && Math.Abs(matrix.M22 / brush.RestingScale - 1) < 1e-3f;
 
     public void Clear()
     {

@@ -88,9 +88,13 @@ public sealed partial class Node
         return new Vector2(inParent.X - Bounds.MidX, Bounds.MidY - inParent.Y);
     }
 
+    /// <summary>Counts the changes to what the node's graphics draw, so that a drawing can tell whether they look as before.</summary>
+    internal int Looks { get; private set; }
+
     /// <summary>Asks for a new picture of the screen, if the node is part of it.</summary>
     public void Redraw()
     {
+        Looks++;
         if (IsShown) Stage!.NeedsDraw = true;
     }
 

@@ -163,7 +163,9 @@ public sealed partial class Node : IElement
 
     private void MarkShown(bool shown)
     {
+        // What changed while it was hidden asked for no drawing.
         IsShown = shown;
+        Looks++;
         foreach (var child in children)
             if (child.Active) child.MarkShown(shown);
     }

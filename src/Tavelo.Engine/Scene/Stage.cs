@@ -106,6 +106,17 @@ public sealed class Stage : IDisposable
         painter.Paint(canvas, Root);
     }
 
+    /// <summary>
+    /// Draws on a canvas that still shows what the last call drew there (if <paramref name="kept"/>; otherwise everything) only
+    /// what has changed since, and tells where. The same pixels as <see cref="Draw"/>, for a fraction of its work.
+    /// </summary>
+    public IReadOnlyList<SKRectI> DrawChanges(SKCanvas canvas, bool kept)
+    {
+        LayOut();
+        NeedsDraw = false;
+        return painter.PaintChanges(canvas, Root, kept);
+    }
+
     public void Dispose()
     {
         Run(Root.Destroy);

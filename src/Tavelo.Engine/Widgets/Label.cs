@@ -8,6 +8,9 @@ public sealed class Label : Graphic, IHasContent
     private const float ShrinkStep = 0.94f;
     private const float SmallestShare = 0.1f;
 
+    // Pixels; Skia draws larger glyphs as shapes.
+    private const float LargestMaskedGlyph = 256;
+
     // A word is rather split than made smaller than this.
     private const float SmallestShareForWholeWords = 0.6f;
 
@@ -49,6 +52,10 @@ public sealed class Label : Graphic, IHasContent
         var (lines, size) = Fit(new SKSize(width, float.PositiveInfinity));
         return Math.Max(lines.Count * size, Size) * ShapedText.LineHeight;
     }
+
+    // Glyphs are copied from masks, except large or turned ones, which are drawn as shapes.
+    protected internal override bool CutsCleanly(in Brush brush) =>
+        (Icons is null || !IsRich) && brush.ToDisplay is { M12: 0, M21: 0 } matrix && Size * Math.Max(Math.Abs(matrix.M11), Math.Abs(matrix.M22)) < LargestMaskedGlyph;
 
     protected override void OnDisable()
     {

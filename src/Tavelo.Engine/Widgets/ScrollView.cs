@@ -32,13 +32,14 @@ public sealed class ScrollView(Axis axis = Axis.Vertical) : Graphic, IDragHandle
         get;
         set
         {
-            field = Math.Clamp(value, 0, Range);
+            // The bar moves with it.
+            Set(ref field, Math.Clamp(value, 0, Range));
             Content.Position = axis == Axis.Vertical ? new Vector2(0, field) : new Vector2(-field, 0);
         }
     }
 
     /// <summary>The greatest offset.</summary>
-    public float Range { get; private set; }
+    public float Range { get; private set => Set(ref field, value); }
 
     /// <summary>The offset from 0 at the start to 1 at the end.</summary>
     public float Value { get => Range > 0 ? Offset / Range : 0; set => Offset = value * Range; }
