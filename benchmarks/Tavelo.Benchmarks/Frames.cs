@@ -23,6 +23,7 @@ internal static class Frames
     private const int FramesBetweenTouches = 40;
     private const int QuietFrames = 30;
     private const double SixtyASecond = 1000 / 60.0;
+    private const string SyncingName = "the syncing screen while show 1000's pictures arrive";
 
     // At the phone's size a frame is measured against the bare window's of the same run, which carries from one machine
     // to another as no number of milliseconds does: so many times its median at the median, and its 99th percentile at
@@ -63,7 +64,13 @@ internal static class Frames
         var slowest = large.MaxBy(scene => scene.Frames.P99);
         table.Heading($"At {sizes[1].Width} x {sizes[1].Height}");
         table.Add(new Row("a bare window, cleared and presented (the floor)", largeFloor.ToString()));
-        table.Add(new Row($"the slowest: {slowest.Name}", slowest.Frames.ToString(), $"{slowest.Frames.Median / largeFloor.Median:F1} x bare", $"60 fps: {SixtyASecond:F2} ms", slowest.Frames.P99 <= SixtyASecond));
+        AddLarge($"the slowest: {slowest.Name}", slowest.Frames);
+
+        // The show's pictures weigh four times as much here, so their arrival is shown whether or not it is the slowest.
+        AddLarge(SyncingName, large.Single(scene => scene.Name == SyncingName).Frames);
+
+        void AddLarge(string name, Timings frames) =>
+            table.Add(new Row(name, frames.ToString(), $"{frames.Median / largeFloor.Median:F1} x bare", $"60 fps: {SixtyASecond:F2} ms", frames.P99 <= SixtyASecond));
     }
 
     private static Timings Bare(Window window)
@@ -115,7 +122,7 @@ internal static class Frames
                 return frame < 300;
             };
         });
-        yield return new Scene("the syncing screen while show 1000's pictures arrive", OpenSyncing, phone =>
+        yield return new Scene(SyncingName, OpenSyncing, phone =>
         {
             var quiet = 0;
             return _ =>

@@ -16,6 +16,10 @@ internal static class Program
     private static int Main(string[] args)
     {
         NativeHeap.KeepLean();
+
+        // Skia reads the system's fonts when it first paints. Read here, beside the window's opening, they keep the first
+        // frame from waiting for them.
+        _ = Task.Run(() => SKTypeface.Default);
         try
         {
             if (Options.Parse(args) is { } options) Run(options);
@@ -37,16 +41,12 @@ internal static class Program
 
         var folder = new DataFolder(options.DataDir);
         ICamera camera = options.Camera is { } file ? new FileCamera(file) : new SdlCamera();
+
+        // Neither the window nor the network needs the other, and making either costs the first frame milliseconds.
+        var connecting = Task.Run(() => Connect(options, quit));
         using var window = new Window("Tavelo", options.Size);
-        using var http = new SocketsHttpHandler
-        {
-            UseCookies = false,
-            UseProxy = options.Host is { IsLoopback: false },
-            AutomaticDecompression = DecompressionMethods.All,
-            MaxConnectionsPerServer = ConnectionsPerServer,
-            PooledConnectionLifetime = TimeSpan.FromMinutes(5),
-        };
-        using var standIn = options.Host is null ? new LocalStandIn(options, http, failed: quit.Cancel) : null;
+        using var http = connecting.Result.Http;
+        using var standIn = connecting.Result.StandIn;
         using var video = new VideoPlayer(window);
         var (background, glow) = (new Background(TimeProvider.System), new EdgeGlow());
         var host = new Host
@@ -70,6 +70,20 @@ internal static class Program
         stage.Dispose();
         stage.Network.Ended.Wait(GoodbyePatience);
         standIn?.ThrowIfFailed();
+    }
+
+    /// <summary>The network, and the stand-in in this process when no host is given, which begins to start.</summary>
+    private static (SocketsHttpHandler Http, LocalStandIn? StandIn) Connect(Options options, CancellationTokenSource quit)
+    {
+        var http = new SocketsHttpHandler
+        {
+            UseCookies = false,
+            UseProxy = options.Host is { IsLoopback: false },
+            AutomaticDecompression = DecompressionMethods.All,
+            MaxConnectionsPerServer = ConnectionsPerServer,
+            PooledConnectionLifetime = TimeSpan.FromMinutes(5),
+        };
+        return (http, options.Host is null ? new LocalStandIn(options, http, failed: quit.Cancel) : null);
     }
 
     private static PosixSignalRegistration QuitOn(PosixSignal signal, CancellationTokenSource quit) =>

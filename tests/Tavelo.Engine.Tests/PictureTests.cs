@@ -85,11 +85,24 @@ public sealed class PictureTests : StageTests
         Assert.False(first.IsAlive);
     }
 
+    [Fact]
+    public void Owned_pictures_never_stop_the_app_for_a_collection()
+    {
+        var collections = GC.CollectionCount(GC.MaxGeneration);
+
+        // As many megabytes as set off a look for forgotten pictures, which would stop every thread.
+        List<Picture> owned = [.. Enumerable.Range(0, 64).Select(_ => new Picture(Blank().Rasterize(new SKSizeI(1024, 1024)), owned: true))];
+
+        Assert.Equal(collections, GC.CollectionCount(GC.MaxGeneration));
+        owned.ForEach(picture => picture.Dispose());
+    }
+
+    private static Picture Blank() => new(1, 1, _ => { });
+
     [MethodImpl(MethodImplOptions.NoInlining)]
     private static WeakReference Forgotten()
     {
-        var blank = new Picture(1, 1, _ => { });
-        return new WeakReference(new Picture(blank.Rasterize(new SKSizeI(1024, 1024))));
+        return new WeakReference(new Picture(Blank().Rasterize(new SKSizeI(1024, 1024))));
     }
 
     /// <summary>A file of 200 x 100 pixels: red and green above, blue and white below.</summary>

@@ -22,14 +22,17 @@ public sealed class Picture : IDisposable
     /// <summary>Vector art, drawn in a space of the given size with y downwards.</summary>
     public Picture(int width, int height, Action<SKCanvas> draw) => (Width, Height, this.draw) = (width, height, draw);
 
-    /// <summary>Takes over a Skia image.</summary>
-    public Picture(SKImage image) : this(image, image.Info.Size) { }
+    /// <summary>
+    /// Takes over a Skia image. One that is <paramref name="owned"/> is always disposed by whoever keeps it, so the
+    /// collector is never asked to look for it.
+    /// </summary>
+    public Picture(SKImage image, bool owned = false) : this(image, image.Info.Size, owned) { }
 
-    private Picture(SKImage image, SKSizeI size)
+    private Picture(SKImage image, SKSizeI size, bool owned)
     {
         (Width, Height) = (size.Width, size.Height);
         IsOpaque = image.AlphaType == SKAlphaType.Opaque;
-        var own = pixels = new Pixels(image);
+        var own = pixels = new Pixels(image, counted: !owned);
         draw = canvas =>
         {
             if (own.Image is not { } alive) return;
@@ -59,7 +62,7 @@ public sealed class Picture : IDisposable
     /// Reads a picture file, upright; none if it is not one. Slow, so for another thread. No more pixels than
     /// <paramref name="longestSide"/> are kept along a side, while the picture still measures what the file does.
     /// </summary>
-    public static Picture? Decode(byte[] file, int longestSide = int.MaxValue)
+    public static Picture? Decode(byte[] file, int longestSide = int.MaxValue, bool owned = false)
     {
         using var data = SKData.CreateCopy(file);
         using var codec = SKCodec.Create(data);
@@ -74,12 +77,12 @@ public sealed class Picture : IDisposable
         if (target is null || !encoded.ReadPixels(target, 0, 0, SKImageCachingHint.Disallow)) return null;
 
         whole.SetImmutable();
-        var picture = new Picture(SKImage.FromBitmap(whole));
+        var picture = new Picture(SKImage.FromBitmap(whole), owned);
         var scale = (float)longestSide / Math.Max(size.Width, size.Height);
         if (scale >= 1) return picture;
 
         using (picture)
-            return new Picture(picture.Rasterize(new SKSizeI(Shrunk(size.Width), Shrunk(size.Height))), size);
+            return new Picture(picture.Rasterize(new SKSizeI(Shrunk(size.Width), Shrunk(size.Height))), size, owned);
 
         int Shrunk(int side) => Math.Max(1, (int)MathF.Round(side * scale));
     }
@@ -130,6 +133,8 @@ public sealed class Picture : IDisposable
     /// Counts the pixels that pictures hold, which the collector cannot see. Told of each picture, it would stop the app
     /// every few megabytes while a show's pictures arrive, to find nothing to free. Instead it is asked to look for
     /// pictures that nobody disposed once those held have grown by a budget beyond the fewest held since it last looked.
+    /// That look stops every thread, for longer than a frame, so owned pictures are left out of the count: a show's
+    /// pictures, which weigh four times as much in a window twice the size, would otherwise set it off as they arrive.
     /// </summary>
     private sealed class Pixels : IDisposable
     {
@@ -140,10 +145,10 @@ public sealed class Picture : IDisposable
         private readonly long bytes;
         private bool released;
 
-        public Pixels(SKImage image)
+        public Pixels(SKImage image, bool counted)
         {
             Image = image;
-            bytes = image.Info.BytesSize64;
+            bytes = counted ? image.Info.BytesSize64 : 0;
             bool collect;
             lock (Tally)
             {

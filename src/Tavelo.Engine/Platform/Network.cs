@@ -16,13 +16,16 @@ public sealed record HttpReply(int Status, byte[] Body, string? Error)
 public sealed class Network
 {
     private readonly MainThread mainThread;
-    private readonly HttpClient client;
+
+    // Made by the first transfer, on its thread: the client's first making costs the main thread some milliseconds
+    // before the first frame, and no transfer is made before then.
+    private readonly Lazy<HttpClient> client;
     private ImmutableList<SocketLink> sockets = [];
 
     internal Network(MainThread mainThread, HttpMessageHandler handler)
     {
         this.mainThread = mainThread;
-        client = new HttpClient(handler, disposeHandler: false) { Timeout = Timeout.InfiniteTimeSpan };
+        client = new(() => new HttpClient(handler, disposeHandler: false) { Timeout = Timeout.InfiniteTimeSpan });
     }
 
     /// <summary>The sockets that are open now.</summary>
@@ -58,7 +61,7 @@ public sealed class Network
             try
             {
                 using var request = new HttpRequestMessage(method, address) { Content = content };
-                using var response = await client.SendAsync(request, cancel);
+                using var response = await client.Value.SendAsync(request, cancel);
                 var status = (int)response.StatusCode;
                 var body = await response.Content.ReadAsByteArrayAsync(cancel);
                 return new HttpReply(status, body, status >= 400 ? $"HTTP {status} {response.ReasonPhrase}" : null);

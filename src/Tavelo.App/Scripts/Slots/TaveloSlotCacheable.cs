@@ -18,11 +18,14 @@ public abstract class TaveloSlotCacheable : TaveloSlot
     /// <summary>Fetches the pictures of elements. One that is missing leaves its entry empty.</summary>
     protected async Task CacheElements(params IEnumerable<string> ids)
     {
-        foreach (var url in ids.Select(id => Element(id).image))
-        {
-            if (url.Length == 0) cachedImages.Add(null);
-            else await Services.Images.CacheImagesAsync([url], this);
-        }
+        foreach (var id in ids) await CacheImage(Element(id).image);
+    }
+
+    /// <summary>Fetches one picture into the next entry, which stays empty for no address.</summary>
+    protected async Task CacheImage(string url)
+    {
+        if (url.Length == 0) cachedImages.Add(null);
+        else await Services.Images.CacheImagesAsync([url], this);
     }
 
     protected Picture? Cached(int index) => cachedImages.ElementAtOrDefault(index);

@@ -12,32 +12,36 @@ public sealed class ImageService(Stage stage) : IService
     private readonly SemaphoreSlim decoders = new(DecodersAtOnce);
 
     /// <summary>A picture to show, kept no finer than the display can show it; none if it cannot be had.</summary>
-    public Task<Picture?> LoadImageAsync(string pUrl) =>
-        Download(pUrl, "----Imagen descargada", Math.Max(stage.Scaler.Display.Width, stage.Scaler.Display.Height));
+    public Task<Picture?> LoadImageAsync(string pUrl) => Download(pUrl, "----Imagen descargada", DisplaySide, owned: false);
 
-    /// <summary>A picture with all its pixels, to be cut up; none if it cannot be had.</summary>
-    public Task<Picture?> LoadTextureAsync(string pUrl) => Download(pUrl, "----Textura descargada", int.MaxValue);
+    /// <summary>A picture with all its pixels, to be cut up and disposed by the caller; none if it cannot be had.</summary>
+    public Task<Picture?> LoadTextureAsync(string pUrl) => Download(pUrl, "----Textura descargada", int.MaxValue, owned: true);
 
-    /// <summary>Fetches a slot's pictures one after another. Each address gets its entry, empty if the download failed.</summary>
+    /// <summary>
+    /// Fetches a slot's pictures one after another. Each address gets its entry, empty if the download failed. The slot
+    /// disposes them, and one that comes after the slot is gone is disposed here.
+    /// </summary>
     public async Task CacheImagesAsync(IEnumerable<string> pUrl, TaveloSlotCacheable pSlot)
     {
         foreach (var url in pUrl.TakeWhile(_ => !pSlot.Node.IsDestroyed))
         {
             Log.Info($"Image URL: {url}");
-            pSlot.cachedImages.Add(await LoadImageAsync(url));
+            var picture = await Download(url, "----Imagen descargada", DisplaySide, owned: true);
+            if (pSlot.Node.IsDestroyed) picture?.Dispose();
+            else pSlot.cachedImages.Add(picture);
         }
     }
 
     /// <summary>
     /// Cuts rows of squares, going right and then down from the one whose lower left corner is given, on another thread.
     /// Each has pixels of its own, so the texture may go once they are in, and a small picture costs as little to draw as
-    /// its size.
+    /// its size. The caller disposes them.
     /// </summary>
     public Task<List<Picture>> SliceTextureInSprites(Picture pTexture, int numH, int numV, int pSize, int pStartX, int pStartY) =>
         Decode(() => new List<Picture>(
             from row in Enumerable.Range(0, numH)
             from column in Enumerable.Range(0, numV)
-            select new Picture(pTexture.Cut(pStartX + column * pSize, pStartY - row * pSize, pSize, pSize).Rasterize(new SKSizeI(pSize, pSize)))));
+            select new Picture(pTexture.Cut(pStartX + column * pSize, pStartY - row * pSize, pSize, pSize).Rasterize(new SKSizeI(pSize, pSize)), owned: true)));
 
     public async void GetImageFromGallery()
     {
@@ -103,10 +107,12 @@ public sealed class ImageService(Stage stage) : IService
         EventsService.OnAvatarPhotoSelected.Raise();
     }
 
-    private async Task<Picture?> Download(string url, string arrived, int longestSide)
+    private int DisplaySide => Math.Max(stage.Scaler.Display.Width, stage.Scaler.Display.Height);
+
+    private async Task<Picture?> Download(string url, string arrived, int longestSide, bool owned)
     {
         var reply = await stage.Network.Get(url);
-        var picture = reply.Succeeded ? await Decode(() => Picture.Decode(reply.Body, longestSide)) : null;
+        var picture = reply.Succeeded ? await Decode(() => Picture.Decode(reply.Body, longestSide, owned)) : null;
         if (picture is null) Log.Warning($"{reply.Error ?? "Not a picture"}: {url}");
         else Log.Info(url + arrived);
         return picture;

@@ -128,7 +128,7 @@ public abstract class EventGameSlot : TaveloSlotCacheable, IEvent
 
     protected override async Task CacheData()
     {
-        cachedImages.Add(data.image.Length > 0 ? await Services.Images.LoadImageAsync(data.image) : null);
+        await CacheImage(data.image);
         await CacheElements(["mobile_logo", "mobilebg_1", .. MorePictures]);
         if (Services.Slots.GetElementById(data, "mcolors_1") is { } colors)
             EventsService.OnSetVideoAdPopupColors.Raise(string.Join(',', colors.text.Split(',').Take(2)));

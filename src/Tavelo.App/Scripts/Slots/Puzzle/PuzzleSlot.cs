@@ -165,7 +165,7 @@ public sealed class PuzzleSlot : TaveloSlotCacheable, IEvent
 
     protected override async Task CacheData()
     {
-        cachedImages.Add(data.image.Length > 0 ? await Services.Images.LoadImageAsync(data.image) : null);
+        await CacheImage(data.image);
         await CacheElements("mobile_logo");
         int[] candidates = [.. Enumerable.Range(1, Candidates).Where(k => Services.Slots.GetElementById(data, $"mobile_{k}") is { image.Length: > 0 })];
         if (candidates.Length == 0) cachedImages.Add(null);
