@@ -19,8 +19,7 @@ public sealed class PrizeTests
         phone.WaitUntil(() => phone.Shown<BarcodeGeneratedScreen>().Any());
         phone.Advance(1);
 
-        var scanned = Scan(phone);
-        Assert.Equal((format, code), (scanned?.BarcodeFormat, scanned?.Text));
+        Assert.Equal([(format, code)], Scan(phone, format).Select(scanned => (scanned.BarcodeFormat, scanned.Text)));
         Assert.Empty(phone.Devices.OpenedLinks);
 
         phone.Tap("close");
@@ -99,10 +98,14 @@ public sealed class PrizeTests
         phone.WaitFor(title);
     }
 
-    private static Result? Scan(Phone phone)
+    /// <summary>
+    /// Every code of the format on the screen. The reader for one QR code takes the three squares most alike for its corners,
+    /// and about one code in a thousand has a square like them among its data; the reader for several tries every three.
+    /// </summary>
+    private static Result[] Scan(Phone phone, BarcodeFormat format)
     {
         using var frame = phone.Screenshot();
-        var reader = new BarcodeReaderGeneric { Options = { TryHarder = true } };
-        return reader.Decode(frame.Bytes, frame.Width, frame.Height, RGBLuminanceSource.BitmapFormat.BGRA32);
+        var reader = new BarcodeReaderGeneric { Options = { TryHarder = true, PossibleFormats = [format] } };
+        return reader.DecodeMultiple(frame.Bytes, frame.Width, frame.Height, RGBLuminanceSource.BitmapFormat.BGRA32) ?? [];
     }
 }
