@@ -80,11 +80,12 @@ internal sealed class Painter
             RestingScale = parent.RestingScale * node.Zoom,
         };
         var matrix = brush.ToDisplay.ToSkia();
-        var area = SKRect.Create(node.Bounds.Size);
+        var size = node.Bounds.Size;
+        var area = new SKRect(0, 0, size.Width, size.Height);
 
-        for (var i = 0; i < node.Components.Count; i++)
+        foreach (var component in node.ComponentList)
         {
-            if (node.Components[i] is not Graphic graphic) continue;
+            if (component is not Graphic graphic) continue;
 
             var covered = brush.ToDisplay.Map(graphic.Reach(area));
             if (!covered.IntersectsWith(clip)) continue;
@@ -97,7 +98,7 @@ internal sealed class Painter
             }
 
             var hides = exactClip ? graphic.Hides(brush, area) : SKRectI.Empty;
-            var noted = changes.Note(new Drawn(graphic, brush, node.Bounds.Size, clip, node.Looks, covered), graphic.CutsCleanly(brush), hides);
+            var noted = changes.Note(new Drawn(graphic, brush, size, clip, node.Looks, covered), graphic.CutsCleanly(brush), hides);
             steps.Add(new Step(Kind.Graphic, graphic, brush, matrix, area, noted));
         }
 
@@ -114,7 +115,7 @@ internal sealed class Painter
             }
         }
 
-        for (var i = 0; i < node.Children.Count; i++) Walk(node.Children[i], brush, clip, exactClip, note);
+        foreach (var child in node.ChildList) Walk(child, brush, clip, exactClip, note);
         if (!node.Clips) return;
 
         // A clip around nothing drawn is left out.
