@@ -46,6 +46,9 @@ public sealed class DrawingTests : StageTests
         var rows = Enumerable.Range(0, 8).Select(row => new Box { Color = SKColors.Coral, Radius = 12 }.On(new Node().Sized(200, 60).Margined(bottom: 10.3f)));
         var list = Show(new ScrollView().On(Area(40.6f, 560.2f, 300, 200).Holding(new Node(rows) { Layout = new Column() })));
         var cover = Show(new Box { Color = SKColors.Black.WithAlpha(200), Radius = 20 }.On(Area(100.1f, 100.1f, 120, 90).Hidden()));
+        var beneath = Show(new Box { Color = SKColors.Orchid, Radius = 6 }.On(Area(250.4f, 60.6f, 60, 40)));
+        var shade = new Gradient { TopColor = SKColors.Olive, BottomColor = SKColors.Maroon }.On(Area(-20.6f, 10.3f, 150, 400));
+        var holder = Show(Area(230.7f, 50.2f, 120.6f, 300).Holding(shade).Change(node => node.Clips = true));
 
         using var changed = SKSurface.Create(new SKImageInfo(Width, Height));
         using var whole = SKSurface.Create(new SKImageInfo(Width, Height));
@@ -60,6 +63,10 @@ public sealed class DrawingTests : StageTests
             ("a cover shown", () => cover.Active = true),
             ("a change while hidden", () => (label.Active, label.Color, label.Active) = (false, SKColors.Lime, true)),
             ("a new order", () => panel.Node.SiblingIndex = 99),
+            ("a change beneath an opaque picture", () => beneath.Color = SKColors.Lime),
+            ("an opaque picture moved off what it hid", () => holder.X += 30.3f),
+            ("an opaque picture faded", () => shade.Node.Opacity = 0.7f),
+            ("an opaque picture turned", () => (shade.Node.Opacity, holder.Rotation) = (1, 10)),
             ("a scroll", () => list.Offset = 47.5f),
             ("a burst", sparks.Play),
             ("a node gone", card.Node.Destroy),
@@ -80,10 +87,10 @@ public sealed class DrawingTests : StageTests
     }
 
     [Fact]
-    public void A_small_change_draws_a_small_area_a_still_frame_nothing_and_a_lost_picture_everything()
+    public void A_small_change_draws_a_small_area_a_still_frame_nothing_and_a_large_change_or_a_lost_picture_everything()
     {
         Show(new Gradient { TopColor = SKColors.Navy, BottomColor = SKColors.Purple }.On(Area(0, 0, Width, Height)));
-        Show(new Box { Color = SKColors.DarkSlateBlue, Radius = 40 }.On(Area(10.4f, 420.7f, 380, 300)));
+        var panel = Show(new Box { Color = SKColors.DarkSlateBlue, Radius = 40 }.On(Area(10.4f, 420.7f, 380, 300)));
         var clock = Show(new Label { Text = "30", Size = 40 }.On(Area(150, 100, 100, 60)));
         using var surface = SKSurface.Create(new SKImageInfo(Width, Height));
         var all = SKRectI.Create(Width, Height);
@@ -95,7 +102,36 @@ public sealed class DrawingTests : StageTests
         clock.Text = "29";
         Assert.Equal([SKRectI.Create(150 - 21, 100 - 21, 100 + 42, 60 + 42)], Stage.DrawChanges(surface.Canvas, kept: true));
 
+        // Where it was and where it is take up most of the window, which is then drawn whole, at once.
+        Rig.Do(() => panel.Node.Y += 150);
+        Assert.Equal([all], Stage.DrawChanges(surface.Canvas, kept: true));
+
         Assert.Equal([all], Stage.DrawChanges(surface.Canvas, kept: false));
+    }
+
+    [Fact]
+    public void What_an_opaque_picture_hides_whole_is_not_drawn()
+    {
+        var beneath = Show(new Counter().On(Area(40, 40, 100, 100)));
+        var partly = Show(new Counter().On(Area(150, 40, 100, 100)));
+        var cover = Show(new Gradient { TopColor = SKColors.Navy, BottomColor = SKColors.Purple }.On(Area(30.4f, 30.6f, 200, 200)));
+        using var surface = SKSurface.Create(new SKImageInfo(Width, Height));
+
+        (string What, Action Change, bool Drawn)[] cases =
+        [
+            ("hidden whole", () => beneath.Color = SKColors.Red, false),
+            ("faded over", () => cover.Node.Opacity = 0.99f, true),
+            ("hidden again", () => cover.Node.Opacity = 1, false),
+            ("scaled over", () => cover.Node.Scale = new Vector2(1.01f), true),
+        ];
+        foreach (var (what, change, drawn) in cases)
+        {
+            Stage.DrawChanges(surface.Canvas, kept: false);
+            (beneath.Draws, partly.Draws) = (0, 0);
+            Rig.Do(change);
+            Stage.DrawChanges(surface.Canvas, kept: false);
+            Assert.True((drawn ? 1 : 0, 1) == (beneath.Draws, partly.Draws), what);
+        }
     }
 
     [Fact]
@@ -145,5 +181,13 @@ public sealed class DrawingTests : StageTests
 
         Assert.Equal(0, allocated);
         Assert.False(Stage.NeedsDraw);
+    }
+
+    /// <summary>Counts the times that it is drawn.</summary>
+    private sealed class Counter : Graphic
+    {
+        public int Draws { get; set; }
+
+        protected override void Draw(Brush brush, SKRect area) => Draws++;
     }
 }

@@ -6,7 +6,8 @@ internal readonly record struct Drawn(Graphic Graphic, Brush Brush, SKSize Size,
 /// <summary>
 /// The graphics of the last picture, and the areas of the display in which the next one differs from it. Each area is
 /// drawn again on its own, clipped to it; a graphic that would come out otherwise cut by its edge is taken into it whole,
-/// so that this gives the very pixels of drawing everything.
+/// so that this gives the very pixels of drawing everything. What lies wholly beneath a graphic that paints over all its
+/// pixels is not drawn at all.
 /// </summary>
 internal sealed class Changes
 {
@@ -16,51 +17,73 @@ internal sealed class Changes
     // Smoothed edges reach into the pixel beyond.
     private const int Seam = 1;
 
-    private readonly List<(Drawn Drawn, Graphic? Below, bool CutsCleanly)> now = [];
+    private readonly List<Noted> now = [];
     private readonly Dictionary<Graphic, (Drawn Drawn, Graphic? Below)> before = [];
     private readonly List<SKRectI> areas = [];
+
+    // The noted graphics that hide what lies beneath them, from the lowest up.
+    private readonly List<int> covers = [];
     private SKRectI display;
 
-    /// <summary>The area being drawn again.</summary>
-    public SKRectI Current { get; set; }
+    /// <summary>Forgets the graphics noted for the last picture, which has been drawn.</summary>
+    public void Clear() => now.Clear();
 
-    /// <summary>Notes a graphic of the next picture, in drawing order.</summary>
-    public void Note(in Drawn drawn, bool cutsCleanly) => now.Add((drawn, now.Count > 0 ? now[^1].Drawn.Graphic : null, cutsCleanly));
+    /// <summary>Notes a graphic of the next picture, in drawing order, with the pixels that it paints over whole; returns its number.</summary>
+    public int Note(in Drawn drawn, bool cutsCleanly, SKRectI hides)
+    {
+        // The canvas clips to whole pixels, each edge to the nearest; what lies inside those within reach is surely drawn.
+        var clip = drawn.Clip;
+        hides.Intersect(new SKRectI((int)MathF.Ceiling(clip.Left), (int)MathF.Ceiling(clip.Top), (int)MathF.Floor(clip.Right), (int)MathF.Floor(clip.Bottom)));
+        now.Add(new Noted(drawn, now.Count > 0 ? now[^1].Drawn.Graphic : null, cutsCleanly, hides));
+        return now.Count - 1;
+    }
 
     /// <summary>The areas that differ between the last picture and the one noted since; all of it if the last was lost.</summary>
     public IReadOnlyList<SKRectI> Compare(bool kept, SKRectI whole)
     {
         areas.Clear();
-        if (!kept || whole != display)
-        {
-            display = whole;
-            areas.Add(whole);
-            Gather();
-        }
+        var lost = !kept || whole != display;
+        FindHidden(whole);
+        if (lost) areas.Add(whole);
         else
         {
-            foreach (var (drawn, below, _) in now)
+            foreach (var noted in now)
             {
-                var known = before.Remove(drawn.Graphic, out var was);
-                if (known && was == (drawn, below)) continue;
+                var known = before.Remove(noted.Drawn.Graphic, out var was);
+                if (known && was == (noted.Drawn, noted.Below)) continue;
 
                 if (known) Add(was.Drawn.Covered);
-                Add(drawn.Covered);
+                Add(noted.Drawn.Covered);
             }
 
             foreach (var gone in before.Values) Add(gone.Drawn.Covered);
             Gather();
-            while (TakeInWholeCut()) Gather();
+            while (!MostlyChanged() && TakeInWholeCut()) Gather();
+
+            // Drawing all of it at once then costs little more than the areas, and nothing to find out what they cut.
+            if (MostlyChanged())
+            {
+                areas.Clear();
+                areas.Add(whole);
+            }
         }
 
         before.Clear();
-        foreach (var (drawn, below, _) in now) before[drawn.Graphic] = (drawn, below);
-        now.Clear();
+        foreach (var noted in now) before[noted.Drawn.Graphic] = (noted.Drawn, noted.Below);
         return areas;
     }
 
-    /// <summary>Whether a graphic that covers this part of the display is to be drawn again in the current area.</summary>
-    public bool Touch(SKRect covered) => Pixels(covered).IntersectsWith(Current);
+    /// <summary>Whether a noted graphic is to be drawn again in an area.</summary>
+    public bool Draws(int noted, SKRectI area) => !now[noted].Hidden && Pixels(now[noted].Drawn.Covered).IntersectsWith(area);
+
+    /// <summary>The noted graphic that paints over the whole of an area, beneath which nothing need be drawn there; -1 for none.</summary>
+    public int LowestSeenIn(SKRectI area)
+    {
+        for (var i = covers.Count - 1; i >= 0; i--)
+            if (now[covers[i]].Hides.Contains(area)) return covers[i];
+
+        return -1;
+    }
 
     private SKRectI Pixels(SKRect covered)
     {
@@ -76,15 +99,46 @@ internal sealed class Changes
         if (!pixels.IsEmpty) areas.Add(pixels);
     }
 
+    /// <summary>Marks each graphic whose pixels all lie beneath one drawn later that paints over all of its own.</summary>
+    private void FindHidden(SKRectI whole)
+    {
+        display = whole;
+        covers.Clear();
+        for (var i = now.Count - 1; i >= 0; i--)
+        {
+            var noted = now[i];
+            var pixels = Pixels(noted.Drawn.Covered);
+            foreach (var cover in covers)
+            {
+                if (!now[cover].Hides.Contains(pixels)) continue;
+
+                now[i] = noted with { Hidden = true };
+                break;
+            }
+
+            if (!now[i].Hidden && !noted.Hides.IsEmpty) covers.Add(i);
+        }
+
+        covers.Reverse();
+    }
+
+    /// <summary>Whether the areas take up most of the display.</summary>
+    private bool MostlyChanged()
+    {
+        var sum = 0L;
+        foreach (var area in areas) sum += (long)area.Width * area.Height;
+        return 2 * sum > (long)display.Width * display.Height;
+    }
+
     /// <summary>Grows each area over the whole of each graphic that it cuts and that does not cut cleanly; false if none did.</summary>
     private bool TakeInWholeCut()
     {
         var took = false;
-        foreach (var (drawn, _, cutsCleanly) in now)
+        foreach (var noted in now)
         {
-            if (cutsCleanly) continue;
+            if (noted.CutsCleanly || noted.Hidden) continue;
 
-            var pixels = Pixels(drawn.Covered);
+            var pixels = Pixels(noted.Drawn.Covered);
             for (var i = 0; i < areas.Count; i++)
             {
                 if (!areas[i].IntersectsWith(pixels) || areas[i].Contains(pixels)) continue;
@@ -134,4 +188,8 @@ internal sealed class Changes
             areas.RemoveRange(1, areas.Count - 1);
         }
     }
+
+    /// <param name="Hides">The pixels that it paints over whole, whatever lies beneath.</param>
+    /// <param name="Hidden">Whether all its pixels lie beneath a graphic drawn later that hides them.</param>
+    private readonly record struct Noted(Drawn Drawn, Graphic? Below, bool CutsCleanly, SKRectI Hides, bool Hidden = false);
 }

@@ -26,6 +26,13 @@ public abstract class Graphic : Component
     /// </summary>
     protected internal virtual bool CutsCleanly(in Brush brush) => IsCostly && RasterCache.IsAtRest(brush);
 
+    /// <summary>
+    /// The pixels of the display that it paints over whole, whatever lies beneath them, for a node of the given area: those
+    /// of its own pixels when they are opaque and copied as they are, and none otherwise.
+    /// </summary>
+    internal virtual SKRectI Hides(in Brush brush, SKRect area) =>
+        IsCostly && IsOpaque ? RasterCache.Hides(brush, SKRect.Inflate(area, Overflow, Overflow)) : SKRectI.Empty;
+
     protected abstract void Draw(Brush brush, SKRect area);
 
     protected override void OnDisable() => cache.Clear();

@@ -29,10 +29,10 @@ internal sealed class RasterCache
     {
         if (image is null) return;
 
-        var (matrix, paint) = (brush.ToDisplay, brush.Fill(SKColors.White));
+        var paint = brush.Fill(SKColors.White);
         if (IsAtRest(brush))
         {
-            var corner = Vector2.Round(Vector2.Transform(new Vector2(area.Left, area.Top), matrix));
+            var corner = Corner(brush, area);
             paint.IsAntialias = false;
             brush.Canvas.ResetMatrix();
             brush.Canvas.DrawImage(image, corner.X, corner.Y, SKSamplingOptions.Default, paint);
@@ -47,11 +47,22 @@ internal sealed class RasterCache
     public static bool IsAtRest(in Brush brush) => brush.ToDisplay is { M12: 0, M21: 0 } matrix
         && Math.Abs(matrix.M11 / brush.RestingScale - 1) < 1e-3f && Math.Abs(matrix.M22 / brush.RestingScale - 1) < 1e-3f;
 
+    /// <summary>The pixels that opaque pixels of an area, copied at rest and not faded, set whatever lay beneath; none otherwise.</summary>
+    public static SKRectI Hides(in Brush brush, SKRect area)
+    {
+        if (area.Width <= 0 || area.Height <= 0 || brush.Opacity < 1 || !IsAtRest(brush)) return SKRectI.Empty;
+
+        var (corner, size) = (Corner(brush, area), PixelSize(area, brush.RestingScale));
+        return SKRectI.Create((int)corner.X, (int)corner.Y, size.Width, size.Height);
+    }
+
     public void Clear()
     {
         image?.Dispose();
         image = null;
     }
+
+    private static Vector2 Corner(in Brush brush, SKRect area) => Vector2.Round(Vector2.Transform(new Vector2(area.Left, area.Top), brush.ToDisplay));
 
     public static SKSizeI PixelSize(SKRect area, float scale) =>
         new(Math.Clamp((int)MathF.Round(area.Width * scale), 1, LongestSide), Math.Clamp((int)MathF.Round(area.Height * scale), 1, LongestSide));

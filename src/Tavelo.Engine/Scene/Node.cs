@@ -22,6 +22,11 @@ public sealed partial class Node : IElement
 
     public IReadOnlyList<Component> Components => components;
 
+    // The same lists without an interface between, for the painter, which walks every shown node in each frame.
+    internal List<Node> ChildList => children;
+
+    internal List<Component> ComponentList => components;
+
     /// <summary>Setting it runs the activation or deactivation of everything below, parents first, before it returns.</summary>
     public bool Active
     {

@@ -21,6 +21,9 @@ public sealed class SpaceView : Graphic
 
     protected override bool IsOpaque => true;
 
+    // The backdrop's pixels are copied under the shapes.
+    internal override SKRectI Hides(in Brush brush, SKRect area) => RasterCache.Hides(brush, area);
+
     /// <summary>The ray from the camera through a point of the display.</summary>
     public Ray RayThrough(Vector2 point) => Camera.ScreenPointToRay(point, Node.DisplayBounds);
 
