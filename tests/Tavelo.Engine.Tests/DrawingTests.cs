@@ -44,7 +44,12 @@ public sealed class DrawingTests : StageTests
         var bar = Show(new Box { Color = SKColors.Gold, Radius = 8 }.On(Area(30.2f, 300.5f, 340, 16)));
         var sparks = Show(new Particles { Colors = [SKColors.Orange, SKColors.White] }.On(Area(150.5f, 400.5f, 40, 40)));
         var rows = Enumerable.Range(0, 8).Select(row => new Box { Color = SKColors.Coral, Radius = 12 }.On(new Node().Sized(200, 60).Margined(bottom: 10.3f)));
-        var list = Show(new ScrollView().On(Area(40.6f, 560.2f, 300, 200).Holding(new Node(rows) { Layout = new Column() })));
+
+        // The first row holds a badge that hangs below it and a halo that reaches above it.
+        var badge = new Box { Color = SKColors.Lime, Radius = 4 }.On(new Node().Sized(50, 30).At(0, -120.4f));
+        var halo = new Box { Color = SKColors.Coral, OutlineColor = SKColors.Yellow, Glow = 30 }.On(new Node().Sized(200, 20));
+        var first = new Box { Color = SKColors.Coral }.On(new Node(badge, halo).Sized(200, 60).Margined(bottom: 10.3f));
+        var list = Show(new ScrollView().On(Area(40.6f, 560.2f, 300, 200).Holding(new Node([first, .. rows]) { Layout = new Column() })));
         var cover = Show(new Box { Color = SKColors.Black.WithAlpha(200), Radius = 20 }.On(Area(100.1f, 100.1f, 120, 90).Hidden()));
         var beneath = Show(new Box { Color = SKColors.Orchid, Radius = 6 }.On(Area(250.4f, 60.6f, 60, 40)));
         var shade = new Gradient { TopColor = SKColors.Olive, BottomColor = SKColors.Maroon }.On(Area(-20.6f, 10.3f, 150, 400));
@@ -68,6 +73,10 @@ public sealed class DrawingTests : StageTests
             ("an opaque picture faded", () => shade.Node.Opacity = 0.7f),
             ("an opaque picture turned", () => (shade.Node.Opacity, holder.Rotation) = (1, 10)),
             ("a scroll", () => list.Offset = 47.5f),
+            ("a scroll that leaves a row above the view and what it holds in it", () => list.Offset = 130.2f),
+            ("a change to what a row out of view holds", () => badge.Color = SKColors.Red),
+            ("a halo grown while out of view", () => (list.Offset, halo.Glow) = (400, 40)),
+            ("a scroll that leaves a row above the view and its halo in it", () => list.Offset = 75.5f),
             ("a burst", sparks.Play),
             ("a node gone", card.Node.Destroy),
         ];
@@ -84,6 +93,21 @@ public sealed class DrawingTests : StageTests
                 Assert.True(ours.GetPixelSpan<uint>().SequenceEqual(theirs.GetPixelSpan<uint>()), $"After {what}, frame {frame}");
             }
         }
+    }
+
+    [Fact]
+    public void A_row_scrolled_out_of_view_still_shows_what_it_draws_beyond_itself()
+    {
+        var badge = new Box { Color = SKColors.Lime }.On(new Node().Sized(50, 30).At(0, -120));
+        var halo = new Box { Color = SKColors.Empty, OutlineColor = SKColors.Yellow, Glow = 40 }.On(new Node().Sized(200, 60));
+        var rest = Enumerable.Range(0, 8).Select(_ => new Node().Sized(200, 60));
+        var list = Show(new ScrollView().On(Area(0, 100, 200, 200).Holding(new Node([new Node(badge, halo).Sized(200, 60), .. rest]) { Layout = new Column() })));
+
+        Rig.Do(() => list.Offset = 130);
+        Assert.Equal(SKRectI.Create(75, 105, 50, 30), Ink(SKColors.Lime));
+
+        Rig.Do(() => (list.Offset, badge.Node.Active) = (70, false));
+        Assert.NotEqual(SKColors.Black, PixelAt(100, 102));
     }
 
     [Fact]

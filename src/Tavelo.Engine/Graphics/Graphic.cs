@@ -11,7 +11,7 @@ public abstract class Graphic : Component
     /// <summary>How far beyond its node it may draw.</summary>
     protected internal virtual float Overflow => 0;
 
-    /// <summary>Where in its node's space it draws at present, for a node of the given area.</summary>
+    /// <summary>Where in its node's space it draws at present, for a node of the given area. It repaints whenever this changes.</summary>
     protected internal virtual SKRect Reach(SKRect area) => SKRect.Inflate(area, Overflow, Overflow);
 
     /// <summary>Whether drawing costs so much that it is done once, to pixels that are then copied.</summary>

@@ -3,7 +3,7 @@ using System.Runtime.InteropServices;
 namespace Tavelo.Engine;
 
 /// <summary>
-/// Walks the shown nodes and lets their graphics draw, skipping those that are out of sight. On a canvas that keeps its
+/// Walks the shown nodes and lets their graphics draw, skipping those, and whole branches, that are out of sight. On a canvas that keeps its
 /// pixels it draws again only where a graphic appeared, went, moved or changed its looks since the last time.
 /// </summary>
 internal sealed class Painter
@@ -79,6 +79,10 @@ internal sealed class Painter
             Opacity = parent.Opacity * node.Opacity,
             RestingScale = parent.RestingScale * node.Zoom,
         };
+
+        // A hair around it covers what the sums of its reach round otherwise than those of each graphic.
+        if (node.Reach is not { } reach || !SKRect.Inflate(brush.ToDisplay.Map(reach), 1, 1).IntersectsWith(clip)) return;
+
         var matrix = brush.ToDisplay.ToSkia();
         var size = node.Bounds.Size;
         var area = new SKRect(0, 0, size.Width, size.Height);

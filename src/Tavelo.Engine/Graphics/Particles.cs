@@ -43,6 +43,7 @@ public sealed class Particles : Graphic
     public void Play()
     {
         for (var i = 0; i < BurstCount; i++) Emit(SKRect.Create(Node.Bounds.Size).Center(), Between(0, MathF.Tau));
+        Repaint();
     }
 
     protected override void Update()

@@ -7,6 +7,8 @@ public sealed partial class Node
     private bool needsLayout = true;
     private (float For, float Result) measuredWidth = (float.NaN, 0);
     private (float For, float Result) measuredHeight = (float.NaN, 0);
+    private SKRect? reach;
+    private bool knowsReach;
 
     public Extent Width { get; set => SetAndLayOut(ref field, value); } = Extent.Fill;
 
@@ -91,11 +93,34 @@ public sealed partial class Node
     /// <summary>Counts the changes to what the node's graphics draw, so that a drawing can tell whether they look as before.</summary>
     internal int Looks { get; private set; }
 
+    /// <summary>
+    /// Where, in its own space, its graphics and those of the shown nodes below it may draw at present; null for nowhere.
+    /// Kept until something below asks to be drawn again, moves or is laid out anew.
+    /// </summary>
+    internal SKRect? Reach
+    {
+        get
+        {
+            if (!knowsReach) (reach, knowsReach) = (FindReach(), true);
+            return reach;
+        }
+    }
+
     /// <summary>Asks for a new picture of the screen, if the node is part of it.</summary>
     public void Redraw()
     {
+        ForgetReach();
         Looks++;
         if (IsShown) Stage!.NeedsDraw = true;
+    }
+
+    /// <summary>Forgets the reach of this node and of those above it that count it in theirs.</summary>
+    internal void ForgetReach()
+    {
+        knowsReach = false;
+
+        // A parent that knows its reach knows that of each child that it counts; one that does not, nor do those above it.
+        for (var node = Parent; node is { knowsReach: true }; node = node.Parent) node.knowsReach = false;
     }
 
     /// <summary>Says that the size of the node's content may have changed.</summary>
@@ -154,6 +179,7 @@ public sealed partial class Node
         var bounds = Anchor.Place(new SKSize(width, height), room);
 
         needsLayout |= bounds.Size != Bounds.Size;
+        if ((bounds, zoom) != (Bounds, Zoom)) ForgetReach();
         (Bounds, Zoom) = (bounds, zoom);
         if (!needsLayout) return;
 
@@ -161,11 +187,29 @@ public sealed partial class Node
         Layout.Arrange(this, ContentArea);
     }
 
+    private SKRect? FindReach()
+    {
+        SKRect? found = null;
+        var area = SKRect.Create(Bounds.Size);
+        foreach (var component in components)
+            if (component is Graphic graphic) found = Join(found, graphic.Reach(area));
+
+        foreach (var child in children)
+            if (child is { IsShown: true, Opacity: > 0, Reach: { } below }) found = Join(found, child.ToParent.Map(below));
+
+        return found;
+
+        static SKRect Join(SKRect? one, SKRect other) => one is { } some ? SKRect.Union(some, other) : other;
+    }
+
+    // Its place and its fading change what its parent reaches, not where it draws in its own space.
     private void SetAndRedraw<T>(ref T field, T value)
     {
         if (EqualityComparer<T>.Default.Equals(field, value)) return;
         field = value;
-        Redraw();
+        Parent?.ForgetReach();
+        Looks++;
+        if (IsShown) Stage!.NeedsDraw = true;
     }
 
     private void SetAndLayOut<T>(ref T field, T value)

@@ -171,6 +171,7 @@ public sealed partial class Node : IElement
         // What changed while it was hidden asked for no drawing.
         IsShown = shown;
         Looks++;
+        ForgetReach();
         foreach (var child in children)
             if (child.Active) child.MarkShown(shown);
     }
