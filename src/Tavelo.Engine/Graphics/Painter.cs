@@ -3,8 +3,9 @@ using System.Runtime.InteropServices;
 namespace Tavelo.Engine;
 
 /// <summary>
-/// Walks the shown nodes and lets their graphics draw, skipping those, and whole branches, that are out of sight. On a canvas that keeps its
-/// pixels it draws again only where a graphic appeared, went, moved or changed its looks since the last time.
+/// Walks the shown nodes and lets their graphics draw, skipping those, and whole branches, that are out of sight. On a
+/// canvas that keeps its pixels it draws again only where a graphic appeared, went, moved or changed its looks since the
+/// last time.
 /// </summary>
 internal sealed class Painter
 {
