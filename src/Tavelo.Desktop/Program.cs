@@ -45,6 +45,10 @@ internal static class Program
         // Neither the window nor the network needs the other, and making either costs the first frame milliseconds.
         var connecting = Task.Run(() => Connect(options, quit));
         using var window = new Window("Tavelo", options.Size);
+
+        // The first frame shows the backdrop alone, and shading it takes as long as making the stage and the scene.
+        var pixels = window.PixelSize;
+        _ = Task.Run(() => Kit.PrepareBackdrop(pixels));
         using var http = connecting.Result.Http;
         using var standIn = connecting.Result.StandIn;
         using var video = new VideoPlayer(window);

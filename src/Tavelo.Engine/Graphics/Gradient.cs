@@ -24,16 +24,23 @@ public sealed class Gradient : Graphic
     {
         var scale = brush.RestingScale;
         var look = new Look(RasterCache.PixelSize(area, scale), TopColor, BottomColor, Radius * scale);
-        lock (Sharing)
-        {
-            if (!Shared.TryGetValue(look, out var pixels))
-            {
-                if (Shared.Count == SharedAtMost) Forget();
-                Shared[look] = pixels = Shade(look);
-            }
+        lock (Sharing) brush.Canvas.DrawImage(PixelsOf(look), area, SKSamplingOptions.Default, brush.Fill(SKColors.White));
+    }
 
-            brush.Canvas.DrawImage(pixels, area, SKSamplingOptions.Default, brush.Fill(SKColors.White));
-        }
+    /// <summary>
+    /// Shades the pixels of a square-cornered gradient that covers <paramref name="size"/> pixels, on any thread, so that
+    /// its first drawing at that size only copies them. A drawing that comes sooner waits for them.
+    /// </summary>
+    public static void Prepare(SKSizeI size, SKColor top, SKColor bottom)
+    {
+        lock (Sharing) PixelsOf(new Look(size, top, bottom, 0));
+    }
+
+    private static SKImage PixelsOf(Look look)
+    {
+        if (Shared.TryGetValue(look, out var pixels)) return pixels;
+        if (Shared.Count == SharedAtMost) Forget();
+        return Shared[look] = Shade(look);
     }
 
     private static SKImage Shade(Look look)

@@ -51,6 +51,9 @@ public static partial class Kit
 
     public static Gradient Backdrop() => new Gradient { TopColor = Palette.BackgroundTop, BottomColor = Palette.BackgroundBottom }.On(Layer());
 
+    /// <summary>Shades the pixels of a backdrop that fills a display of <paramref name="size"/> pixels, on any thread.</summary>
+    public static void PrepareBackdrop(SKSizeI size) => Gradient.Prepare(size, Palette.BackgroundTop, Palette.BackgroundBottom);
+
     /// <summary>A bar on its track. Place its node; its script sets the <see cref="Box.FillAmount"/>.</summary>
     public static Box ProgressBar() => new Box { Color = Palette.Action, Radius = Box.Round }.On(Shape(Palette.Glass, Box.Round).Tall(40));
 
