@@ -110,6 +110,12 @@ public sealed partial class Node
     public void Redraw()
     {
         ForgetReach();
+        CountChange();
+    }
+
+    /// <summary>Counts a change to its looks and asks for a new picture, if the node is part of it.</summary>
+    private void CountChange()
+    {
         Looks++;
         if (IsShown) Stage!.NeedsDraw = true;
     }
@@ -208,8 +214,7 @@ public sealed partial class Node
         if (EqualityComparer<T>.Default.Equals(field, value)) return;
         field = value;
         Parent?.ForgetReach();
-        Looks++;
-        if (IsShown) Stage!.NeedsDraw = true;
+        CountChange();
     }
 
     private void SetAndLayOut<T>(ref T field, T value)
