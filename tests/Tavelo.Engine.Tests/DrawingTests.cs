@@ -38,6 +38,10 @@ public sealed class DrawingTests : StageTests
     {
         // Smoothed shapes off whole pixels, under and over what changes, so that the changed areas cut through them.
         Show(new Gradient { TopColor = SKColors.Navy, BottomColor = SKColors.Purple }.On(Area(0, 0, Width, Height)));
+
+        // One beneath the panel's inside, one beneath its edge.
+        var under = Show(new Box { Color = SKColors.Orange, Radius = 6 }.On(Area(100.3f, 200.2f, 60, 40)));
+        var astride = Show(new Box { Color = SKColors.Orange, Radius = 6 }.On(Area(5.2f, 250.4f, 30, 30)));
         var panel = Show(new Box { Color = SKColors.DarkSlateBlue, Radius = 40 }.On(Area(10.4f, 20.7f, 380, 500)));
         var card = Show(new Box { Color = SKColors.Teal, Radius = 30, OutlineColor = SKColors.White, OutlineWidth = 4 }.On(Area(20.3f, 40.6f, 200, 150)));
         var label = Show(new Label { Text = "Twenty-eight", Size = 40 }.On(Area(15.5f, 180.2f, 300, 60)));
@@ -68,7 +72,9 @@ public sealed class DrawingTests : StageTests
             ("a cover shown", () => cover.Active = true),
             ("a change while hidden", () => (label.Active, label.Color, label.Active) = (false, SKColors.Lime, true)),
             ("a new order", () => panel.Node.SiblingIndex = 99),
+            ("the old order again", () => panel.Node.SiblingIndex = 3),
             ("a change beneath an opaque picture", () => beneath.Color = SKColors.Lime),
+            ("a change beneath an opaque box", () => (under.Color, astride.Color) = (SKColors.Lime, SKColors.Lime)),
             ("an opaque picture moved off what it hid", () => holder.X += 30.3f),
             ("an opaque picture faded", () => shade.Node.Opacity = 0.7f),
             ("an opaque picture turned", () => (shade.Node.Opacity, holder.Rotation) = (1, 10)),
@@ -116,6 +122,7 @@ public sealed class DrawingTests : StageTests
         Show(new Gradient { TopColor = SKColors.Navy, BottomColor = SKColors.Purple }.On(Area(0, 0, Width, Height)));
         var panel = Show(new Box { Color = SKColors.DarkSlateBlue, Radius = 40 }.On(Area(10.4f, 420.7f, 380, 300)));
         var clock = Show(new Label { Text = "30", Size = 40 }.On(Area(150, 100, 100, 60)));
+        var score = Show(new Label { Text = "12", Size = 40 }.On(Area(150, 500, 100, 60)));
         using var surface = SKSurface.Create(new SKImageInfo(Width, Height));
         var all = SKRectI.Create(Width, Height);
 
@@ -125,6 +132,10 @@ public sealed class DrawingTests : StageTests
         // The label, with half its size around it where glyphs may reach, and a pixel for smoothing.
         clock.Text = "29";
         Assert.Equal([SKRectI.Create(150 - 21, 100 - 21, 100 + 42, 60 + 42)], Stage.DrawChanges(surface.Canvas, kept: true));
+
+        // Inside the panel's edges as well: the panel comes out the same cut there, and what lies beneath it is not seen.
+        score.Text = "13";
+        Assert.Equal([SKRectI.Create(150 - 21, 500 - 21, 100 + 42, 60 + 42)], Stage.DrawChanges(surface.Canvas, kept: true));
 
         // Where it was and where it is take up most of the window, which is then drawn whole, at once.
         Rig.Do(() => panel.Node.Y += 150);

@@ -35,6 +35,33 @@ public sealed class Box : Graphic
         return brush.ToDisplay.Map(area).IsOnWholePixels();
     }
 
+    // An opaque fill sets every pixel inside its edges, whatever lies beneath.
+    internal override SKRectI Hides(in Brush brush, SKRect area) =>
+        IsCostly ? base.Hides(brush, area) : Color.Alpha == 255 && brush.Opacity >= 1 ? Inside(brush, area) : SKRectI.Empty;
+
+    // Smoothed edges come out otherwise in a clip, but within them every pixel is the fill's colour, or nothing: of the two
+    // bands between the rounded corners, the larger, less its outline and a pixel for smoothing.
+    internal override SKRectI Inside(in Brush brush, SKRect area)
+    {
+        if (IsCostly || brush.ToDisplay is not { M12: 0, M21: 0 } matrix) return SKRectI.Empty;
+
+        area.Right = area.Left + area.Width * FillAmount;
+        var radius = Math.Min(Radius, Math.Min(area.Width, area.Height) / 2);
+        var edge = OutlineWidth > 0 && OutlineColor.Alpha > 0 ? OutlineWidth : 0;
+        var (across, along) = (Math.Max(radius, edge), edge);
+        var wide = Pixels(SKRect.Inflate(area, -along, -across));
+        var tall = Pixels(SKRect.Inflate(area, -across, -along));
+        return (long)wide.Width * wide.Height >= (long)tall.Width * tall.Height ? wide : tall;
+
+        SKRectI Pixels(SKRect inside)
+        {
+            if (inside.Width <= 0 || inside.Height <= 0) return SKRectI.Empty;
+            var shown = matrix.Map(inside);
+            var pixels = new SKRectI((int)MathF.Ceiling(shown.Left) + 1, (int)MathF.Ceiling(shown.Top) + 1, (int)MathF.Floor(shown.Right) - 1, (int)MathF.Floor(shown.Bottom) - 1);
+            return pixels.IsEmpty ? SKRectI.Empty : pixels;
+        }
+    }
+
     protected override void Draw(Brush brush, SKRect area)
     {
         area.Right = area.Left + area.Width * FillAmount;

@@ -18,7 +18,9 @@ internal sealed class Changes
     private const int Seam = 1;
 
     private readonly List<Noted> now = [];
-    private readonly Dictionary<Graphic, (Drawn Drawn, Graphic? Below)> before = [];
+
+    // Each graphic of the last picture, with its place in the drawing order.
+    private readonly Dictionary<Graphic, (Drawn Drawn, int Order)> before = [];
     private readonly List<SKRectI> areas = [];
 
     // The noted graphics that hide what lies beneath them, from the lowest up.
@@ -28,13 +30,16 @@ internal sealed class Changes
     /// <summary>Forgets the graphics noted for the last picture, which has been drawn.</summary>
     public void Clear() => now.Clear();
 
-    /// <summary>Notes a graphic of the next picture, in drawing order, with the pixels that it paints over whole; returns its number.</summary>
-    public int Note(in Drawn drawn, bool cutsCleanly, SKRectI hides)
+    /// <summary>
+    /// Notes a graphic of the next picture, in drawing order, with the pixels that it paints over whole and those that lie
+    /// inside its edges; returns its number.
+    /// </summary>
+    public int Note(in Drawn drawn, bool cutsCleanly, SKRectI hides, SKRectI inside)
     {
         // The canvas clips to whole pixels, each edge to the nearest; what lies inside those within reach is surely drawn.
         var clip = drawn.Clip;
         hides.Intersect(new SKRectI((int)MathF.Ceiling(clip.Left), (int)MathF.Ceiling(clip.Top), (int)MathF.Floor(clip.Right), (int)MathF.Floor(clip.Bottom)));
-        now.Add(new Noted(drawn, now.Count > 0 ? now[^1].Drawn.Graphic : null, cutsCleanly, hides));
+        now.Add(new Noted(drawn, cutsCleanly, hides, inside));
         return now.Count - 1;
     }
 
@@ -47,10 +52,14 @@ internal sealed class Changes
         if (lost) areas.Add(whole);
         else
         {
+            // A graphic drawn before one that lay above it in the last picture has been put on top of it.
+            var highest = -1;
             foreach (var noted in now)
             {
                 var known = before.Remove(noted.Drawn.Graphic, out var was);
-                if (known && was == (noted.Drawn, noted.Below)) continue;
+                var inOrder = known && was.Order > highest;
+                if (known) highest = Math.Max(highest, was.Order);
+                if (inOrder && was.Drawn == noted.Drawn) continue;
 
                 if (known) Add(was.Drawn.Covered);
                 Add(noted.Drawn.Covered);
@@ -69,7 +78,7 @@ internal sealed class Changes
         }
 
         before.Clear();
-        foreach (var noted in now) before[noted.Drawn.Graphic] = (noted.Drawn, noted.Below);
+        for (var i = 0; i < now.Count; i++) before[now[i].Drawn.Graphic] = (now[i].Drawn, i);
         return areas;
     }
 
@@ -130,12 +139,16 @@ internal sealed class Changes
         return 2 * sum > (long)display.Width * display.Height;
     }
 
-    /// <summary>Grows each area over the whole of each graphic that it cuts and that does not cut cleanly; false if none did.</summary>
+    /// <summary>
+    /// Grows each area over the whole of each graphic that it cuts through an edge that does not cut cleanly and that is
+    /// seen there; false if none did.
+    /// </summary>
     private bool TakeInWholeCut()
     {
         var took = false;
-        foreach (var noted in now)
+        for (var n = 0; n < now.Count; n++)
         {
+            var noted = now[n];
             if (noted.CutsCleanly || noted.Hidden) continue;
 
             var pixels = Pixels(noted.Drawn.Covered);
@@ -143,12 +156,24 @@ internal sealed class Changes
             {
                 if (!areas[i].IntersectsWith(pixels) || areas[i].Contains(pixels)) continue;
 
+                var cut = SKRectI.Intersect(areas[i], pixels);
+                if (noted.Inside.Contains(cut) || HiddenAbove(n, cut)) continue;
+
                 areas[i] = SKRectI.Union(areas[i], pixels);
                 took = true;
             }
         }
 
         return took;
+    }
+
+    /// <summary>Whether pixels lie beneath a graphic drawn after the given one that hides them.</summary>
+    private bool HiddenAbove(int noted, SKRectI pixels)
+    {
+        for (var i = covers.Count - 1; i >= 0 && covers[i] > noted; i--)
+            if (now[covers[i]].Hides.Contains(pixels)) return true;
+
+        return false;
     }
 
     /// <summary>Whether the areas fill most of the box around them, which is then drawn at once for less.</summary>
@@ -190,6 +215,7 @@ internal sealed class Changes
     }
 
     /// <param name="Hides">The pixels that it paints over whole, whatever lies beneath.</param>
+    /// <param name="Inside">The pixels inside its edges, where a cut leaves it as it is.</param>
     /// <param name="Hidden">Whether all its pixels lie beneath a graphic drawn later that hides them.</param>
-    private readonly record struct Noted(Drawn Drawn, Graphic? Below, bool CutsCleanly, SKRectI Hides, bool Hidden = false);
+    private readonly record struct Noted(Drawn Drawn, bool CutsCleanly, SKRectI Hides, SKRectI Inside, bool Hidden = false);
 }

@@ -33,6 +33,12 @@ public abstract class Graphic : Component
     internal virtual SKRectI Hides(in Brush brush, SKRect area) =>
         IsCostly && IsOpaque ? RasterCache.Hides(brush, SKRect.Inflate(area, Overflow, Overflow)) : SKRectI.Empty;
 
+    /// <summary>
+    /// The pixels of the display that lie inside all its edges, for a node of the given area: a clip that cuts it only
+    /// there leaves its pixels as they are drawn whole. None unless it knows its edges.
+    /// </summary>
+    internal virtual SKRectI Inside(in Brush brush, SKRect area) => SKRectI.Empty;
+
     protected abstract void Draw(Brush brush, SKRect area);
 
     protected override void OnDisable() => cache.Clear();

@@ -103,7 +103,8 @@ internal sealed class Painter
             }
 
             var hides = exactClip ? graphic.Hides(brush, area) : SKRectI.Empty;
-            var noted = changes.Note(new Drawn(graphic, brush, size, clip, node.Looks, covered), graphic.CutsCleanly(brush), hides);
+            var drawn = new Drawn(graphic, brush, size, clip, node.Looks, covered);
+            var noted = changes.Note(drawn, graphic.CutsCleanly(brush), hides, graphic.Inside(brush, area));
             steps.Add(new Step(Kind.Graphic, graphic, brush, matrix, area, noted));
         }
 

@@ -104,14 +104,22 @@ public sealed class ScrollView(Axis axis = Axis.Vertical) : Graphic, IDragHandle
         (IsDragged, velocity) = (false, 0);
     }
 
-    /// <summary>A thin bar tells how much of a long page is in view.</summary>
+    // It draws its bar alone: what the window shows is its content's.
+    protected internal override SKRect Reach(SKRect area) => Bar(area);
+
     protected override void Draw(Brush brush, SKRect area)
     {
-        if (axis != Axis.Vertical || Range < 1) return;
+        var bar = Bar(area);
+        if (!bar.IsEmpty) brush.Canvas.DrawRoundRect(bar, BarWidth / 2, BarWidth / 2, brush.Fill(Color.Faded(0.2f)));
+    }
+
+    /// <summary>A thin bar that tells how much of a long page is in view; none for a short page or across.</summary>
+    private SKRect Bar(SKRect area)
+    {
+        if (axis != Axis.Vertical || Range < 1) return SKRect.Empty;
 
         var length = Math.Max(area.Height * area.Height / (area.Height + Range), BarWidth * 10);
-        var bar = SKRect.Create(area.Right - BarWidth * 2, (area.Height - length) * Value, BarWidth, length);
-        brush.Canvas.DrawRoundRect(bar, BarWidth / 2, BarWidth / 2, brush.Fill(Color.Faded(0.2f)));
+        return SKRect.Create(area.Right - BarWidth * 2, (area.Height - length) * Value, BarWidth, length);
     }
 
     private void SetDragged(bool dragged)
