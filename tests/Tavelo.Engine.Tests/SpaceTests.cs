@@ -90,6 +90,26 @@ public sealed class SpaceTests : StageTests
         Assert.Equal(SKColors.Blue, PixelAt(Width / 2, Height / 2 - 10));
     }
 
+    [Fact]
+    public void A_line_is_as_thick_as_its_depth_makes_it_with_round_ends_and_drawn_only_where_it_lies_ahead()
+    {
+        var world = new World();
+        var camera = world.Add(new SpaceCamera { FieldOfView = 90, Near = 0.1f });
+
+        // 100 pixels a unit at a depth of 4: from 100 to 300 across, 10 thick, and half that beyond each end.
+        world.Add(new SpaceObject { Shape = new Line(new(-1, 1, 4), new(1, 1, 4)) { Width = 0.1f, Color = SKColors.Red } });
+
+        // Its middle lies behind the camera, which would throw it over the top half if it were drawn.
+        world.Add(new SpaceObject { Shape = new Line(new(-0.1f, -1, 2), new(0, -1, -2), new(0.1f, -1, 2)) { Width = 0.02f, Color = SKColors.Lime } });
+        Show(new SpaceView { World = world, Camera = camera }.On(Area(0, 0, Width, Height)));
+
+        var bar = Ink(SKColors.Red);
+        Assert.Equal((96, 295, 304, 305), (bar.Left, bar.Top, bar.Right, bar.Bottom));
+        var ahead = Ink(SKColors.Lime);
+        Assert.False(ahead.IsEmpty);
+        Assert.True(ahead.Top >= Height * 3 / 4 - 3, $"Drawn from {ahead.Top}");
+    }
+
     private static SpaceObject Crate(string tag, float z) =>
         new() { LocalPosition = new(0, 0, z), Collider = new BoxCollider { Tag = tag, Size = Vector3.One } };
 

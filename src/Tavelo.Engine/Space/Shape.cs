@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Tavelo.Engine;
 
 /// <summary>What a <see cref="SpaceObject"/> looks like, projected and drawn flat by Skia. Far shapes are drawn first.</summary>
@@ -68,20 +70,83 @@ public sealed class Line(params Vector3[] points) : Shape
         Owner?.Touch();
     }
 
+    // One outline for the whole line, with round ends, costs a fraction of a stroke a piece, and it is as thick at each
+    // point as the depth there makes it.
+    private readonly List<(SKPoint At, float Half, bool Starts)> shown = [];
+
     protected internal override void Draw(SKCanvas canvas, SKPaint paint, Lens lens, Matrix4x4 toWorld)
     {
-        var (view, width) = (InView(points, lens, toWorld), Width * Scale(toWorld));
-        Filling(paint, Color);
-        paint.Style = SKPaintStyle.Stroke;
-        paint.StrokeCap = SKStrokeCap.Round;
+        Follow(InView(points, lens, toWorld), Width * Scale(toWorld), lens);
+        using var outline = new SKPathBuilder();
+        var all = CollectionsMarshal.AsSpan(shown);
+        for (var start = 0; start < all.Length;)
+        {
+            var end = start + 1;
+            while (end < all.Length && !all[end].Starts) end++;
+            Enclose(outline, all[start..end]);
+            start = end;
+        }
+
+        using var path = outline.Detach();
+        canvas.DrawPath(path, Filling(paint, Color));
+    }
+
+    /// <summary>The points of the line ahead of the camera on the screen, with half its thickness there, in runs that the camera does not cut.</summary>
+    private void Follow(Vector3[] view, float width, Lens lens)
+    {
+        shown.Clear();
         for (var i = 1; i < view.Length; i++)
         {
             if (lens.Clip(view[i - 1], view[i]) is not var (from, to)) continue;
 
-            // Each piece is as thick as its nearer end, which is near enough for a string or a limb.
-            paint.StrokeWidth = width * lens.ScaleAt(MathF.Min(from.Z, to.Z));
-            canvas.DrawLine(lens.ToScreen(from), lens.ToScreen(to), paint);
+            if (shown.Count == 0 || from != view[i - 1]) shown.Add((lens.ToScreen(from), Half(from), true));
+            shown.Add((lens.ToScreen(to), Half(to), false));
         }
+
+        float Half(Vector3 point) => width * lens.ScaleAt(point.Z) / 2;
+    }
+
+    /// <summary>Adds the outline of points that follow each other on the screen, each with half the line's thickness there.</summary>
+    private static void Enclose(SKPathBuilder path, ReadOnlySpan<(SKPoint At, float Half, bool Starts)> run)
+    {
+        if (run.Length < 2) return;
+
+        Span<SKPoint> sides = stackalloc SKPoint[run.Length];
+        for (var i = 0; i < run.Length; i++)
+        {
+            var before = i > 0 ? Across(run[i - 1].At, run[i].At) : null;
+            var after = i < run.Length - 1 ? Across(run[i].At, run[i + 1].At) : null;
+            sides[i] = Side(before ?? after, after ?? before, run[i].Half);
+        }
+
+        path.MoveTo(run[0].At + sides[0]);
+        for (var i = 1; i < run.Length; i++) path.LineTo(run[i].At + sides[i]);
+        for (var i = run.Length - 1; i >= 0; i--) path.LineTo(run[i].At - sides[i]);
+        path.Close();
+        path.AddCircle(run[0].At.X, run[0].At.Y, run[0].Half);
+        path.AddCircle(run[^1].At.X, run[^1].At.Y, run[^1].Half);
+    }
+
+    /// <summary>The unit vector square to a piece, none for a piece of no length.</summary>
+    private static SKPoint? Across(SKPoint from, SKPoint to)
+    {
+        var along = to - from;
+        var length = along.Length;
+        return length < 1e-4f ? null : new SKPoint(-along.Y / length, along.X / length);
+    }
+
+    /// <summary>How far the outline lies from a point where two pieces meet: further at a bend, though never twice as far.</summary>
+    private static SKPoint Side(SKPoint? before, SKPoint? after, float half)
+    {
+        if (before is not { } one || after is not { } other) return SKPoint.Empty;
+
+        var between = one + other;
+        var length = between.Length;
+        if (length < 1e-3f) return new SKPoint(other.X * half, other.Y * half);
+
+        var (x, y) = (between.X / length, between.Y / length);
+        var stretch = half / MathF.Max(x * other.X + y * other.Y, 0.5f);
+        return new SKPoint(x * stretch, y * stretch);
     }
 }
 
