@@ -75,6 +75,27 @@ public sealed class PictureTests : StageTests
     }
 
     [Fact]
+    public void A_picture_that_arrives_for_a_shown_image_is_scaled_on_another_thread_unless_its_looks_change_first()
+    {
+        var image = Show(new Image { Fit = ImageFit.Cover }.On(Area(100, 0, 100, 100)));
+        (string What, Action<Picture> Arrive, bool Made)[] cases =
+        [
+            ("arrived", picture => image.Picture = picture, true),
+            ("tinted as it arrived", picture => (image.Picture, image.Color) = (picture, SKColors.Red), false),
+        ];
+        foreach (var (what, arrive, made) in cases)
+        {
+            var picture = Picture.Decode(Quarters(SKEncodedImageFormat.Png))!;
+            Rig.Do(() => arrive(picture));
+            Rig.Frame();
+
+            // Gone before the first drawing, it can only be shown from pixels made ahead.
+            picture.Dispose();
+            Assert.True(made == (Ink() == SKRectI.Create(100, 0, 100, 100)), what);
+        }
+    }
+
+    [Fact]
     public void Pictures_that_nobody_disposed_do_not_pile_up()
     {
         var first = Forgotten();

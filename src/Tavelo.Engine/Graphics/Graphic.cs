@@ -52,6 +52,21 @@ public abstract class Graphic : Component
         return true;
     }
 
+    /// <summary>
+    /// Draws its pixels for its node's present size on another thread, where <paramref name="draw"/> must touch nothing
+    /// that the main thread may change, so that its first drawing only copies them. A change to its looks meanwhile
+    /// drops them. False if it cannot yet, being hidden or of no size.
+    /// </summary>
+    protected bool Prepare(Action<SKCanvas, SKRect> draw)
+    {
+        if (!IsCostly || !IsShown || !Stage.MainThread.IsCurrent || Node.Bounds.IsEmpty) return false;
+
+        var (area, scale) = (SKRect.Create(Node.Bounds.Size), Node.RestingScale);
+        var covered = SKRect.Inflate(area, Overflow, Overflow);
+        if (!cache.Holds(covered, scale)) cache.FillAhead(Stage.MainThread, covered, scale, IsOpaque, canvas => draw(canvas, area));
+        return true;
+    }
+
     protected void Repaint()
     {
         cache.Clear();

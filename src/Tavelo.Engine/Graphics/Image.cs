@@ -14,7 +14,19 @@ public enum ImageFit
 /// <summary>Shows a picture. A missing one draws nothing.</summary>
 public sealed class Image : Graphic
 {
-    public Picture? Picture { get; set => Set(ref field, value); }
+    // Pixels that arrive are scaled to the node's size on another thread, once it has one, ahead of their first drawing.
+    private bool unprepared;
+
+    public Picture? Picture
+    {
+        get;
+        set
+        {
+            if (!Set(ref field, value)) return;
+            unprepared = value is { IsPixels: true };
+            PrepareOnce();
+        }
+    }
 
     public ImageFit Fit { get; set => Set(ref field, value); }
 
@@ -25,19 +37,36 @@ public sealed class Image : Graphic
 
     protected override bool IsOpaque => Picture is { IsOpaque: true } && Fit != ImageFit.Inside && Radius == 0 && Color.Alpha == 255;
 
+    protected override void Update()
+    {
+        if (unprepared) PrepareOnce();
+    }
+
     protected override void Draw(Brush brush, SKRect area)
+    {
+        unprepared = false;
+        if (Picture is { } picture) Paint(brush.Canvas, area, picture, Fit, Radius, Color);
+    }
+
+    private void PrepareOnce()
     {
         if (Picture is not { } picture) return;
 
-        var (x, y) = (area.Width / picture.Width, area.Height / picture.Height);
-        if (Fit != ImageFit.Stretch) x = y = Fit == ImageFit.Cover ? Math.Max(x, y) : Math.Min(x, y);
+        var (fit, radius, color) = (Fit, Radius, Color);
+        unprepared = !Prepare((canvas, area) => Paint(canvas, area, picture, fit, radius, color));
+    }
 
-        if (Radius > 0)
+    private static void Paint(SKCanvas canvas, SKRect area, Picture picture, ImageFit fit, float radius, SKColor color)
+    {
+        var (x, y) = (area.Width / picture.Width, area.Height / picture.Height);
+        if (fit != ImageFit.Stretch) x = y = fit == ImageFit.Cover ? Math.Max(x, y) : Math.Min(x, y);
+
+        if (radius > 0)
         {
-            using var corners = new SKRoundRect(area, Radius);
-            brush.Canvas.ClipRoundRect(corners, antialias: true);
+            using var corners = new SKRoundRect(area, radius);
+            canvas.ClipRoundRect(corners, antialias: true);
         }
 
-        picture.Draw(brush.Canvas, Anchor.Center.Place(new SKSize(picture.Width * x, picture.Height * y), area), Color);
+        picture.Draw(canvas, Anchor.Center.Place(new SKSize(picture.Width * x, picture.Height * y), area), color);
     }
 }

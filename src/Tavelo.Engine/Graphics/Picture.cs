@@ -35,20 +35,9 @@ public sealed class Picture : IDisposable
         var own = pixels = new Pixels(image, counted: !owned);
         draw = canvas =>
         {
-            if (own.Image is not { } alive) return;
-
-            var matrix = canvas.TotalMatrix;
-            var (across, down) = (matrix.ScaleX * size.Width / alive.Width, matrix.ScaleY * size.Height / alive.Height);
-            if (matrix is { SkewX: 0, SkewY: 0, Persp0: 0, Persp1: 0 } && Math.Abs(across - 1) < OwnSize && Math.Abs(down - 1) < OwnSize)
-            {
-                // At its own size, a copy to whole pixels: filtering it over a fraction of a pixel costs ten times more.
-                canvas.ResetMatrix();
-                canvas.DrawImage(alive, MathF.Round(matrix.TransX), MathF.Round(matrix.TransY), SKSamplingOptions.Default);
-                return;
-            }
-
-            var shrink = new Vector2(matrix.ScaleX, matrix.SkewY).Length() * size.Width / alive.Width;
-            canvas.DrawImage(alive, SKRect.Create(size), shrink < MipmapBelow ? Mipmapped : Smooth);
+            // Another thread may draw it while the main one disposes it.
+            lock (own.Gate)
+                if (own.Image is { } alive) DrawPixels(canvas, alive, size);
         };
     }
 
@@ -57,6 +46,25 @@ public sealed class Picture : IDisposable
     public int Height { get; }
 
     internal bool IsOpaque { get; private init; }
+
+    /// <summary>Whether it is pixels, which any thread may draw, unlike vector art.</summary>
+    internal bool IsPixels => pixels is not null;
+
+    private static void DrawPixels(SKCanvas canvas, SKImage pixels, SKSizeI size)
+    {
+        var matrix = canvas.TotalMatrix;
+        var (across, down) = (matrix.ScaleX * size.Width / pixels.Width, matrix.ScaleY * size.Height / pixels.Height);
+        if (matrix is { SkewX: 0, SkewY: 0, Persp0: 0, Persp1: 0 } && Math.Abs(across - 1) < OwnSize && Math.Abs(down - 1) < OwnSize)
+        {
+            // At its own size, a copy to whole pixels: filtering it over a fraction of a pixel costs ten times more.
+            canvas.ResetMatrix();
+            canvas.DrawImage(pixels, MathF.Round(matrix.TransX), MathF.Round(matrix.TransY), SKSamplingOptions.Default);
+            return;
+        }
+
+        var shrink = new Vector2(matrix.ScaleX, matrix.SkewY).Length() * size.Width / pixels.Width;
+        canvas.DrawImage(pixels, SKRect.Create(size), shrink < MipmapBelow ? Mipmapped : Smooth);
+    }
 
     /// <summary>
     /// Reads a picture file, upright; none if it is not one. Slow, so for another thread. No more pixels than
@@ -164,10 +172,16 @@ public sealed class Picture : IDisposable
 
         public SKImage? Image { get; private set; }
 
+        public Lock Gate { get; } = new();
+
         public void Dispose()
         {
-            Image?.Dispose();
-            Image = null;
+            lock (Gate)
+            {
+                Image?.Dispose();
+                Image = null;
+            }
+
             Release();
             GC.SuppressFinalize(this);
         }

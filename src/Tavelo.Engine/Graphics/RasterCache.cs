@@ -9,20 +9,34 @@ internal sealed class RasterCache
     private SKImage? image;
     private SKSizeI size;
 
-    public bool Holds(SKRect area, float scale) => image is not null && size == PixelSize(area, scale);
+    private Ahead? ahead;
+
+    public bool Holds(SKRect area, float scale)
+    {
+        var wanted = PixelSize(area, scale);
+        if (ahead is { Made.IsCompletedSuccessfully: true } made && made.Size == wanted)
+        {
+            ahead = null;
+            Clear();
+            (image, size) = (made.Pixels, made.Size);
+        }
+
+        return image is not null && size == wanted;
+    }
 
     public void Fill(SKRect area, float scale, bool opaque, Action<SKCanvas> draw)
     {
         Clear();
         size = PixelSize(area, scale);
-        if (area.Width <= 0 || area.Height <= 0) return;
+        image = Draw(area, size, opaque, draw);
+    }
 
-        using var surface = SKSurface.Create(Picture.Format(size, opaque));
-        surface.Canvas.Clear();
-        surface.Canvas.Scale(size.Width / area.Width, size.Height / area.Height);
-        surface.Canvas.Translate(-area.Left, -area.Top);
-        draw(surface.Canvas);
-        image = surface.Snapshot();
+    /// <summary>Makes the pixels on another thread, for the first drawing at that size to take once they are in.</summary>
+    public void FillAhead(MainThread thread, SKRect area, float scale, bool opaque, Action<SKCanvas> draw)
+    {
+        Clear();
+        var job = ahead = new Ahead(PixelSize(area, scale));
+        job.Made = thread.InBackground(() => job.Pixels = Draw(area, job.Size, opaque, draw));
     }
 
     public void Draw(Brush brush, SKRect area)
@@ -60,10 +74,36 @@ internal sealed class RasterCache
     {
         image?.Dispose();
         image = null;
+
+        // Pixels that come too late are for nobody.
+        if (ahead is { } late) late.Made?.ContinueWith(_ => late.Pixels?.Dispose(), TaskScheduler.Default);
+        ahead = null;
+    }
+
+    private static SKImage? Draw(SKRect area, SKSizeI size, bool opaque, Action<SKCanvas> draw)
+    {
+        if (area.Width <= 0 || area.Height <= 0) return null;
+
+        using var surface = SKSurface.Create(Picture.Format(size, opaque));
+        surface.Canvas.Clear();
+        surface.Canvas.Scale(size.Width / area.Width, size.Height / area.Height);
+        surface.Canvas.Translate(-area.Left, -area.Top);
+        draw(surface.Canvas);
+        return surface.Snapshot();
     }
 
     private static Vector2 Corner(in Brush brush, SKRect area) => Vector2.Round(Vector2.Transform(new Vector2(area.Left, area.Top), brush.ToDisplay));
 
     public static SKSizeI PixelSize(SKRect area, float scale) =>
         new(Math.Clamp((int)MathF.Round(area.Width * scale), 1, LongestSide), Math.Clamp((int)MathF.Round(area.Height * scale), 1, LongestSide));
+
+    /// <summary>Pixels that another thread makes, of a size.</summary>
+    private sealed class Ahead(SKSizeI size)
+    {
+        public SKSizeI Size { get; } = size;
+
+        public SKImage? Pixels { get; set; }
+
+        public Task? Made { get; set; }
+    }
 }

@@ -68,6 +68,9 @@ public sealed partial class Node
     /// <summary>How much its parent's layout has shrunk the node to make it fit.</summary>
     internal float Zoom { get; private set; } = 1;
 
+    /// <summary>Pixels of the display a unit of its own space, leaving out the scale that animations give.</summary>
+    internal float RestingScale => (Parent?.RestingScale ?? 1) * Zoom;
+
     internal Matrix3x2 ToParent
     {
         get

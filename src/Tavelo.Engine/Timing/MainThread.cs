@@ -17,6 +17,9 @@ public sealed class MainThread : SynchronizationContext
 
     internal CancellationToken Stopping => stopping.Token;
 
+    /// <summary>Whether the calling code runs on this thread, where background work may start.</summary>
+    internal bool IsCurrent => Current == this;
+
     /// <summary>Runs an action at the start of the next frame. Any thread may call this.</summary>
     public void Post(Action action) => posted.Enqueue(action);
 
@@ -27,7 +30,7 @@ public sealed class MainThread : SynchronizationContext
     /// <summary>Does work on another thread. The task completes in a later frame, or never if the app stops first.</summary>
     public Task<T> InBackground<T>(Func<CancellationToken, Task<T>> work)
     {
-        if (Current != this) throw new InvalidOperationException("Start this from a frame, an input or Stage.Run.");
+        if (!IsCurrent) throw new InvalidOperationException("Start this from a frame, an input or Stage.Run.");
 
         var result = new TaskCompletionSource<T>();
         Interlocked.Increment(ref inFlight);
