@@ -6,8 +6,14 @@ namespace Tavelo.Benchmarks;
 /// <summary>An X display of the benchmark's own, which keeps its screen in a file, so that a program's pixels can be watched.</summary>
 internal sealed partial class Display : IDisposable
 {
+    // Memory that no disk stands behind, where there is such: the server writes its screen to the file at each frame,
+    // and writing that back to a disk would now and then hold it up, and the frames with it.
+    private const string Memory = "/dev/shm";
+
+    private static int made;
+
     private readonly Process server;
-    private readonly string folder = Directory.CreateTempSubdirectory("tavelo-benchmark-").FullName;
+    private readonly string folder = MakeFolder();
 
     public Display(SKSizeI size)
     {
@@ -49,6 +55,15 @@ internal sealed partial class Display : IDisposable
         server.WaitForExit();
         server.Dispose();
         Directory.Delete(folder, recursive: true);
+    }
+
+    private static string MakeFolder()
+    {
+        if (!Directory.Exists(Memory)) return Directory.CreateTempSubdirectory("tavelo-benchmark-").FullName;
+
+        var folder = Path.Combine(Memory, $"tavelo-benchmark-{Environment.ProcessId}-{Interlocked.Increment(ref made)}");
+        Directory.CreateDirectory(folder);
+        return folder;
     }
 
     [LibraryImport("libc", EntryPoint = "setenv", StringMarshalling = StringMarshalling.Utf8)]

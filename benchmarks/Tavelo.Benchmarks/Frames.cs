@@ -15,11 +15,12 @@ internal sealed record Scene(string Name, Func<Phone> Open, Func<Phone, Step> Pl
 
 /// <summary>
 /// Frames drawn into a real window: the phone steps on its manual clock, and each frame costs its step, its drawing
-/// and its presenting. The floor is the same window, cleared and presented.
+/// and its presenting. The floor is the same window, cleared and presented: a few hundred frames of it beside each
+/// scene, gathered, so that it meets the machine as busy or as quiet as the scenes met it during the run.
 /// </summary>
 internal static class Frames
 {
-    private const int BareFrames = 600;
+    private const int BareFrames = 240;
     private const int FramesBetweenTouches = 40;
     private const int QuietFrames = 30;
     private const double SixtyASecond = 1000 / 60.0;
@@ -33,7 +34,7 @@ internal static class Frames
     public static void Measure(Table table)
     {
         var sizes = new[] { Rig.PhoneSize, new SKSizeI(Rig.PhoneSize.Width * 2, Rig.PhoneSize.Height * 2) };
-        var results = new Dictionary<SKSizeI, (Timings Bare, List<(string Name, Timings Frames)> Scenes)>();
+        var results = new Dictionary<SKSizeI, (List<(string Name, Timings Frames)> Scenes, Timings Bare)>();
 
         // A scene that loads meets the compiler in its timed frames, where the others meet it while they open. The
         // program is compiled ahead of time, so such a scene is played once before it is timed.
@@ -46,11 +47,16 @@ internal static class Frames
         foreach (var size in sizes.Reverse())
         {
             using var window = new Window("Tavelo", size);
-            var bare = Bare(window);
-            results[size] = (bare, [.. Scenes().Select(scene => (scene.Name, Time(scene, window, size)))]);
+            var bare = new List<double>();
+            var timed = Scenes().Select(scene =>
+            {
+                bare.AddRange(Bare(window));
+                return (scene.Name, Time(scene, window, size));
+            }).ToList();
+            results[size] = (timed, new Timings(bare));
         }
 
-        var (floor, scenes) = results[sizes[0]];
+        var (scenes, floor) = results[sizes[0]];
         table.Heading($"A frame, drawn and presented, at {sizes[0].Width} x {sizes[0].Height}: median / 99th percentile");
         table.Add(new Row("a bare window, cleared and presented (the floor)", floor.ToString()));
         foreach (var (name, frames) in scenes)
@@ -60,7 +66,7 @@ internal static class Frames
             table.Add(new Row(name, frames.ToString(), $"{frames.Median / floor.Median:F1} x bare", limit, frames.Median <= most && frames.P99 <= worst));
         }
 
-        var (largeFloor, large) = results[sizes[1]];
+        var (large, largeFloor) = results[sizes[1]];
         var slowest = large.MaxBy(scene => scene.Frames.P99);
         table.Heading($"At {sizes[1].Width} x {sizes[1].Height}");
         table.Add(new Row("a bare window, cleared and presented (the floor)", largeFloor.ToString()));
@@ -73,7 +79,8 @@ internal static class Frames
             table.Add(new Row(name, frames.ToString(), $"{frames.Median / largeFloor.Median:F1} x bare", $"60 fps: {SixtyASecond:F2} ms", frames.P99 <= SixtyASecond));
     }
 
-    private static Timings Bare(Window window)
+    /// <summary>The bare window's frames, less the first few, in which it settles.</summary>
+    private static IEnumerable<double> Bare(Window window)
     {
         Action<SKCanvas> clear = canvas => canvas.Clear(SKColors.Black);
         var times = new List<double>();
@@ -84,7 +91,7 @@ internal static class Frames
             times.Add(Stopwatch.GetElapsedTime(started).TotalMilliseconds);
         }
 
-        return new Timings(times.Skip(BareFrames / 10));
+        return times.Skip(BareFrames / 10);
     }
 
     private static Timings Time(Scene scene, Window window, SKSizeI size)
