@@ -137,8 +137,11 @@ public sealed class DrawingTests : StageTests
         score.Text = "13";
         Assert.Equal([SKRectI.Create(150 - 21, 500 - 21, 100 + 42, 60 + 42)], Stage.DrawChanges(surface.Canvas, kept: true));
 
-        // Where it was and where it is take up most of the window, which is then drawn whole, at once.
+        // Where it was and where it is take up more than half of the window, which is still drawn and sent alone; three
+        // quarters of it are drawn whole, at once.
         Rig.Do(() => panel.Node.Y += 150);
+        Assert.Equal([SKRectI.Create(9, 269, 383, 453)], Stage.DrawChanges(surface.Canvas, kept: true));
+        Rig.Do(() => (panel.Node.Y, panel.Node.Height) = (panel.Node.Y + 270, Height));
         Assert.Equal([all], Stage.DrawChanges(surface.Canvas, kept: true));
 
         Assert.Equal([all], Stage.DrawChanges(surface.Canvas, kept: false));

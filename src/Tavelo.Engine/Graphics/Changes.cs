@@ -131,12 +131,15 @@ internal sealed class Changes
         covers.Reverse();
     }
 
-    /// <summary>Whether the areas take up most of the display.</summary>
+    /// <summary>
+    /// Whether the areas take up three quarters of the display or more. Short of that, drawing them and sending them to
+    /// the screen costs less than all of it, even when one is more than half.
+    /// </summary>
     private bool MostlyChanged()
     {
         var sum = 0L;
         foreach (var area in areas) sum += (long)area.Width * area.Height;
-        return 2 * sum > (long)display.Width * display.Height;
+        return 4 * sum > 3L * display.Width * display.Height;
     }
 
     /// <summary>
