@@ -57,7 +57,7 @@ public abstract class Graphic : Component
     /// that the main thread may change, so that its first drawing only copies them. A change to its looks meanwhile
     /// drops them. False if it cannot yet, being hidden or of no size.
     /// </summary>
-    protected bool Prepare(Action<SKCanvas, SKRect> draw)
+    private protected bool Prepare(Action<SKCanvas, SKRect> draw)
     {
         if (!IsCostly || !IsShown || !Stage.MainThread.IsCurrent || Node.Bounds.IsEmpty) return false;
 
