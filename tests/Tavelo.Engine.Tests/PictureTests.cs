@@ -96,6 +96,26 @@ public sealed class PictureTests : StageTests
     }
 
     [Fact]
+    public void Vector_art_is_drawn_on_the_main_thread_alone()
+    {
+        var image = Show(new Image().On(Area(100, 0, 100, 100)));
+        var main = 0;
+        Rig.Do(() => main = Environment.CurrentManagedThreadId);
+        var drawnOn = new List<int>();
+        var art = new Picture(10, 10, canvas =>
+        {
+            lock (drawnOn) drawnOn.Add(Environment.CurrentManagedThreadId);
+            canvas.Clear(SKColors.White);
+        });
+
+        Rig.Do(() => image.Picture = art);
+        Rig.Frame();
+
+        Assert.Equal(SKRectI.Create(100, 0, 100, 100), Ink());
+        Assert.All(drawnOn, thread => Assert.Equal(main, thread));
+    }
+
+    [Fact]
     public void Pictures_that_nobody_disposed_do_not_pile_up()
     {
         var first = Forgotten();

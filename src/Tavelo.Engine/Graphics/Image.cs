@@ -15,6 +15,7 @@ public enum ImageFit
 public sealed class Image : Graphic
 {
     // Pixels that arrive are scaled to the node's size on another thread, once it has one, ahead of their first drawing.
+    // Vector art may read what the main thread changes, so it is drawn there, when it is first shown.
     private bool unprepared;
 
     public Picture? Picture
@@ -24,7 +25,7 @@ public sealed class Image : Graphic
         {
             if (!Set(ref field, value)) return;
             unprepared = value is { IsPixels: true };
-            PrepareOnce();
+            if (unprepared) PrepareOnce();
         }
     }
 
