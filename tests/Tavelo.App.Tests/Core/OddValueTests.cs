@@ -19,6 +19,28 @@ public sealed class OddValueTests
         ["ok"] = login => login.ok,
     };
 
+    /// <summary>Each case: a text with a half pair in it, what reads it, and what it reads as.</summary>
+    private static readonly Dictionary<string, (string Json, Func<string, string[]> Read, string[] Taken)> HalfPairs = new()
+    {
+        ["a value"] = ("""{"device":"d7\ud83d","message":"\udc00 \ud83d\ude00 \\ud83d \ud83d\ud83d\ude00","token":"t9"}""",
+            json => Read<LoginData>(json).Read is var login ? [login.device, login.message, login.token] : [],
+            ["d7\uFFFD", "\uFFFD \U0001F600 \\ud83d \uFFFD\U0001F600", "t9"]),
+        ["a key"] = ("""{"device\ud83d":"d7","token":"t9"}""", json => Read<LoginData>(json).Read is var login ? [login.device, login.token] : [], ["", "t9"]),
+        ["a number, a real and a flag"] = ("""{"avatar":"12\ud83d","elapsed":"0.5\udc00","ok":"1\ud83d","token":"t9"}""",
+            json => Read<LoginData>(json).Read is var login ? [$"{login.avatar}", $"{login.elapsed}", $"{login.ok}", login.token] : [],
+            ["0", "0", "False", "t9"]),
+        ["a list element"] = ("""{"tags":["vip\ud83d","x"]}""", json => [.. Read<PlayerData>(json).Read.tags], ["vip\uFFFD", "x"]),
+        ["a map key and value"] = ("""{"7\ud83d":{"tp\udc00":"1\ud83d"},"8":{"tp":"2"}}""",
+            json => [.. Read<Dictionary<string, Dictionary<string, string>>>(json).Read.Select(line => $"{line.Key}:{string.Join(',', line.Value)}")],
+            ["7\uFFFD:[tp\uFFFD, 1\uFFFD]", "8:[tp, 2]"]),
+        ["a nested record"] = ("""{"show_id":12,"showslots":[{"id":1,"elements":[{"id":"q","sub_elements":[{"text":"Jupiter\ud83d"},{"text":"Mars"}]}]}]}""",
+            json => Read<ShowData>(json).Read is var show ? [$"{show.show_id}", .. show.showslots[0].elements[0].sub_elements.Select(answer => answer.text)] : [],
+            ["12", "Jupiter\uFFFD", "Mars"]),
+        ["a socket message"] = ("""{"type":"message","group":"g\ud83d","data":"{\"topic\":\"name\",\"data\":\"Nora\ud83d\"}"}""",
+            json => Read<AzureMsg>(json).Read is var frame ? [frame.type!, frame.group!, frame.data!] : [],
+            ["message", "g\uFFFD", "{\"topic\":\"name\",\"data\":\"Nora\uFFFD\"}"]),
+    };
+
     [Theory]
     [InlineData("avatar", "\"12\"", "12", false)]
     [InlineData("avatar", "12.0", "12", false)]
@@ -64,7 +86,7 @@ public sealed class OddValueTests
         Assert.Equal((12, 0, ""), (show.show_id, show.quit_time, show.show.id));
         var slot = Assert.Single(show.showslots);
         Assert.Equal((1, 30, ""), (slot.id, slot.duration, slot.image));
-        Assert.Equal(["a", "5"], slot.extra_values);
+        Assert.Equal(["a", "5", "", ""], slot.extra_values);
         Assert.Equal(("game", 10), (Assert.Single(slot.phases).phase, slot.phases[0].duration));
         var answer = Assert.Single(Assert.Single(slot.elements).sub_elements);
         Assert.Equal(("Jupiter", true, 0), (answer.text, answer.is_correct, answer.width));
@@ -79,6 +101,35 @@ public sealed class OddValueTests
         Assert.Equal(new Dictionary<string, string> { ["tp"] = "1", ["ts"] = "7420" }, ranking["7"]);
         Assert.Equal(2, said.Count);
         Assert.All(said, warning => Assert.DoesNotContain("secret", warning));
+    }
+
+    [Theory]
+    [InlineData("a value")]
+    [InlineData("a key")]
+    [InlineData("a number, a real and a flag")]
+    [InlineData("a list element")]
+    [InlineData("a map key and value")]
+    [InlineData("a nested record")]
+    [InlineData("a socket message")]
+    public void HalfOfASurrogatePairReadsAsAReplacementCharacterAndCostsNothingElse(string where)
+    {
+        var (json, read, taken) = HalfPairs[where];
+
+        Assert.Equal(taken, read(json));
+    }
+
+    [Fact]
+    public void InAListOfTextsNumbersOrFlagsAnOddValueKeepsItsPlace()
+    {
+        var (slot, warnings) = Read<SlotData>("""{"extra_values":["a",{},"c",null,["d"]],"phases":[{"phase":"game"},"secret",{"phase":"solution"}]}""");
+        var (numbers, _) = Read<List<int>>("""[1,"x",3,null]""");
+        var (flags, _) = Read<List<bool>>("""[true,2,1]""");
+
+        Assert.Equal(["a", "", "c", "", ""], slot.extra_values);
+        Assert.Equal([1, 0, 3, 0], numbers);
+        Assert.Equal([true, false, true], flags);
+        Assert.Equal(["game", "solution"], slot.phases.Select(phase => phase.phase));
+        Assert.Equal(3, warnings.Count);
     }
 
     [Theory]
@@ -120,7 +171,7 @@ public sealed class OddValueTests
 
         Assert.True(phone.Shows("Hi, Marta"));
         Assert.Equal((3, "0.5"), (Services.Player.data.registered, Services.Player.data.elapsed));
-        Assert.Equal(["vip", "7"], Services.Player.data.player.tags);
+        Assert.Equal(["vip", "7", ""], Services.Player.data.player.tags);
         AssertWarned(phone, "LoginData.avatar", "InfoPlayerData.status", "PlayerData.tags");
     }
 
@@ -166,6 +217,40 @@ public sealed class OddValueTests
 
         Assert.True(phone.ShowsText("gm_correct"));
         AssertWarned(phone, "ShowData.quit_time", "SlotData.campaign", "SlotData.phases");
+    }
+
+    /// <summary>Servers that cut texts by UTF-16 units leave half an emoji at the end of the player's name and of each answer.</summary>
+    [Fact]
+    public void AShowAndANameEndingInHalfAnEmojiArePlayedAndShown()
+    {
+        using var first = Phone.AtHome();
+        using var phone = first.Relaunch();
+        const string Cut = "~cut~";
+        IDisposable Halve(string topic, Action<JsonNode> change) => phone.Wire.Rewrite(topic, text =>
+        {
+            var reply = JsonNode.Parse(text)!;
+            change(reply);
+            return reply.ToJsonString().Replace(Cut, "\\ud83d");
+        });
+        using var name = Halve("info_player", info => info["player"]!["user"] = $"{info["player"]!["user"]}{Cut}");
+        using var show = Halve("show_player_pin", show =>
+        {
+            foreach (var answer in show["showslots"]![1]!["elements"]!.AsArray().SelectMany(element => element!["sub_elements"]!.AsArray()))
+                answer!["text"] = $"{answer["text"]}{Cut}";
+        });
+
+        phone.WaitForScreen("[home]");
+        Assert.True(phone.Shows("Hi, Marta\uFFFD"));
+
+        phone.EnterPin("1001");
+        phone.WaitForPhase("game");
+        phone.Tap("Jupiter\uFFFD");
+        phone.WaitForPhase("solution");
+
+        Assert.True(phone.ShowsText("gm_correct"));
+        phone.WaitForPhase("gameover");
+        Assert.True(phone.Venue.ScoreOf(phone.PlayerId) > 0);
+        Assert.DoesNotContain(phone.Logged, entry => entry.Level == LogLevel.Error);
     }
 
     [Fact]

@@ -59,14 +59,15 @@ public sealed class EventQuizClockTests
 public sealed class EventQuizBoostTests
 {
     [Theory]
-    [InlineData("-1", "2", 3)]
-    [InlineData("1", "0.5", 1.5)]
-    [InlineData("0", "5", 0)]
-    [InlineData("2", "5", 0)]
-    [InlineData("one", "5", 0)]
-    public void ARightAnswerWinsTimeWhenTheRunReachesTheLimit(string limit, string seconds, double won)
+    [InlineData("""["-1","2"]""", 3)]
+    [InlineData("""["1","0.5"]""", 1.5)]
+    [InlineData("""["0","5"]""", 0)]
+    [InlineData("""["2","5"]""", 0)]
+    [InlineData("""["one","5"]""", 0)]
+    [InlineData("""[{},"1","0.5"]""", 0)]
+    public void ARightAnswerWinsTimeWhenTheRunReachesTheLimit(string extraValues, double won)
     {
-        using var phone = Events.Open("3001", show => show["showslots"]![0]!["extra_values"] = new JsonArray(limit, seconds));
+        using var phone = Events.Open("3001", show => show["showslots"]![0]!["extra_values"] = JsonNode.Parse(extraValues));
         var clock = phone.Shown<BuzzEventSlot>().Single().view.timerText;
 
         var before = double.Parse(clock.Text, CultureInfo.InvariantCulture);

@@ -12,8 +12,10 @@ namespace Tavelo.App.Scripts;
 /// JSON as the servers speak it: keys are member names, exactly. Their types cannot be trusted field by field, so a value
 /// is taken wherever it keeps its meaning: digits in a text for a number, a number for a text as the server wrote it, a
 /// whole number for an integer, true, false, 0 or 1 (bare or in a text) for a flag. Any other value leaves its field as
-/// it was, or is left out of its list or map, and is logged by its record and key, never itself. A null counts as a
-/// missing key. Value fields start at 0 or false, which is what such a field then keeps.
+/// it was, or is left out of its map or of its list of records, and is logged by its record and key, never itself. In a
+/// list of texts, numbers or flags it keeps its place as "", 0 or false, so that later ones keep theirs. A null counts as
+/// a missing key. Value fields start at 0 or false, which is what such a field then keeps. Servers that cut texts by
+/// UTF-16 units write half of a surrogate pair; each such half reads as U+FFFD.
 /// </summary>
 public static class Json
 {
@@ -34,7 +36,9 @@ public static class Json
     {
         try
         {
-            var reader = new Utf8JsonReader(Encoding.UTF8.GetBytes(text));
+            var json = Encoding.UTF8.GetBytes(text);
+            MendLoneSurrogates(json);
+            var reader = new Utf8JsonReader(json);
             if (reader.Read() && Value<T>.Instance.TryConvert(ref reader, new Place(NameOf(typeof(T)), ""), out value) && !reader.Read())
                 return true;
 
@@ -48,6 +52,34 @@ public static class Json
         value = null;
         return false;
     }
+
+    /// <summary>
+    /// Writes U+FFFD in place of each escaped half of a surrogate pair that lacks its other half, which the reader would
+    /// refuse with the whole text. In JSON a backslash stands only in a text, where it begins an escape.
+    /// </summary>
+    private static void MendLoneSurrogates(Span<byte> json)
+    {
+        for (var at = 0; json[at..].IndexOf((byte)'\\') is var found and >= 0;)
+        {
+            at += found;
+            var length = 2;
+            if (EscapedUnit(json, at) is { } unit)
+            {
+                var paired = char.IsHighSurrogate(unit) && EscapedUnit(json, at + 6) is { } low && char.IsLowSurrogate(low);
+                if (!paired && char.IsSurrogate(unit)) "\\uFFFD"u8.CopyTo(json[at..]);
+                length = paired ? 12 : 6;
+            }
+
+            at = Math.Min(at + length, json.Length);
+        }
+    }
+
+    /// <summary>The UTF-16 unit of a \u escape at a place, if one stands there.</summary>
+    private static char? EscapedUnit(ReadOnlySpan<byte> json, int at) =>
+        at + 6 <= json.Length && json[at] == '\\' && json[at + 1] == 'u'
+        && ushort.TryParse(json.Slice(at + 2, 4), NumberStyles.AllowHexSpecifier, CultureInfo.InvariantCulture, out var unit)
+            ? (char)unit
+            : null;
 
     /// <summary>Options in use must be read-only, so that the records' converters find their metadata.</summary>
     private static JsonSerializerOptions ReadOnly(JsonSerializerOptions options)
@@ -73,10 +105,10 @@ public static class Json
 
     private static object ValueOf(Type type)
     {
-        if (type == typeof(string)) return new Scalar<string>(ToText);
-        if (type == typeof(int)) return new Scalar<int>(ToInteger);
-        if (type == typeof(float)) return new Scalar<float>(ToReal);
-        if (type == typeof(bool)) return new Scalar<bool>(ToFlag);
+        if (type == typeof(string)) return new Scalar<string>(ToText, "");
+        if (type == typeof(int)) return new Scalar<int>(ToInteger, 0);
+        if (type == typeof(float)) return new Scalar<float>(ToReal, 0);
+        if (type == typeof(bool)) return new Scalar<bool>(ToFlag, false);
 
         var generic = type.IsGenericType ? type.GetGenericTypeDefinition() : null;
         var reading = generic == typeof(List<>) ? typeof(ListOf<>).MakeGenericType(type.GenericTypeArguments)
@@ -167,11 +199,24 @@ public static class Json
 
         /// <summary>Reads the value at the reader, which stays on it when it cannot be a T.</summary>
         public abstract bool TryConvert(ref Utf8JsonReader reader, Place place, [MaybeNullWhen(false)] out T value);
+
+        /// <summary>What a list keeps in the place of an element that is null or cannot be read; false where it keeps none.</summary>
+        public virtual bool TryStandIn([MaybeNullWhen(false)] out T blank)
+        {
+            blank = default;
+            return false;
+        }
     }
 
-    private sealed class Scalar<T>(Conversion<T> convert) : Value<T>
+    private sealed class Scalar<T>(Conversion<T> convert, T blank) : Value<T>
     {
         public override bool TryConvert(ref Utf8JsonReader reader, Place place, [MaybeNullWhen(false)] out T value) => convert(ref reader, out value);
+
+        public override bool TryStandIn(out T value)
+        {
+            value = blank;
+            return true;
+        }
     }
 
     private sealed class ListOf<TElement> : Value<List<TElement>>
@@ -183,7 +228,7 @@ public static class Json
             elements ??= Value<TElement>.Instance;
             value = reader.TokenType == JsonTokenType.StartArray ? [] : null;
             while (value is not null && reader.Read() && reader.TokenType != JsonTokenType.EndArray)
-                if (elements.TryRead(ref reader, place, out var element)) value.Add(element);
+                if (elements.TryRead(ref reader, place, out var element) || elements.TryStandIn(out element)) value.Add(element);
             return value is not null;
         }
     }
