@@ -132,6 +132,35 @@ public sealed class OddValueTests
         Assert.Equal(3, warnings.Count);
     }
 
+    /// <summary>Texts cut, spliced and broken at random around the escapes and values that servers write.</summary>
+    [Fact]
+    public void NoTextMakesReadingThrow()
+    {
+        const string Reply = """
+            {"show_id":"12","show":{"id":"x\ud83d\ude00","duration":3},"showslots":[{"id":1,"duration":"30","extra_values":["a",5,{"x":"s"},null],
+             "elements":[{"id":"q","text":"\u00e9\\u","sub_elements":[{"text":"Jupiter","is_correct":1,"width":"2"}]}]}]}
+            """;
+        string[] pieces = ["\\u", "\\ud83d", "\\udc00", "\\ud83d\\udc00", "\\uZZZZ", "\\", "\"", "{", "}", "[", "]", ",", ":", "1e400", "null", "\ud83d"];
+        var random = new Random(19);
+        for (var round = 0; round < 20_000; round++)
+        {
+            var text = Reply;
+            for (var change = random.Next(1, 4); change > 0; change--)
+            {
+                var at = random.Next(text.Length + 1);
+                text = random.Next(3) switch
+                {
+                    0 => text.Insert(at, pieces[random.Next(pieces.Length)]),
+                    1 => text.Remove(at, Math.Min(random.Next(1, 6), text.Length - at)),
+                    _ => text[..at],
+                };
+            }
+
+            Json.TryRead(text, out ShowData? _);
+            Json.TryRead(text, out Dictionary<string, Dictionary<string, string>>? _);
+        }
+    }
+
     [Theory]
     [InlineData("")]
     [InlineData("<html>Not found</html>")]
