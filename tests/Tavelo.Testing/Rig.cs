@@ -132,19 +132,11 @@ public class Rig : IDisposable
     }
 
     /// <summary>Presses, moves in a straight line over some frames, and releases.</summary>
-    public void Drag(Vector2 from, Vector2 to, double seconds = 0.2)
-    {
-        Stage.Pointer.Press(from);
-        var steps = Math.Max(1, (int)Math.Round(seconds / FrameTime.TotalSeconds));
-        for (var step = 1; step <= steps; step++)
-        {
-            Stage.Pointer.Move(Vector2.Lerp(from, to, (float)step / steps));
-            Frame();
-        }
+    public void Drag(Vector2 from, Vector2 to, double seconds = 0.2) =>
+        Stroke(from, to, Math.Max(1, (int)Math.Round(seconds / FrameTime.TotalSeconds)), framed: true);
 
-        Stage.Pointer.Release(to);
-        Frame();
-    }
+    /// <summary>Presses, moves in a straight line and releases within one frame, as a quick hand does in the window.</summary>
+    public void Flick(Vector2 from, Vector2 to, int moves = 3) => Stroke(from, to, moves, framed: false);
 
     public void Type(string text)
     {
@@ -229,6 +221,19 @@ public class Rig : IDisposable
     }
 
     protected virtual void MoveClock(TimeSpan by) => Clock.Advance(by);
+
+    private void Stroke(Vector2 from, Vector2 to, int moves, bool framed)
+    {
+        Stage.Pointer.Press(from);
+        for (var move = 1; move <= moves; move++)
+        {
+            Stage.Pointer.Move(Vector2.Lerp(from, to, (float)move / moves));
+            if (framed) Frame();
+        }
+
+        Stage.Pointer.Release(to);
+        Frame();
+    }
 
     private static bool IsNear(uint one, uint other) =>
         Enumerable.Range(0, 4).All(channel => Math.Abs((int)(one >> (channel * 8) & 0xFF) - (int)(other >> (channel * 8) & 0xFF)) < 16);

@@ -1,4 +1,7 @@
+using System.Numerics;
+using SkiaSharp;
 using Tavelo.App.Plugins;
+using static System.FormattableString;
 
 namespace Tavelo.App.Tests;
 
@@ -15,7 +18,7 @@ public sealed class TrailerTests
         phone.Tap("nav trailers");
         phone.WaitForScreen("[trailers]");
         phone.WaitFor(trailer);
-        if (trailer != "Beyond Orbit") phone.Drag(phone.CenterOf(phone.Find("Beyond Orbit")), phone.CenterOf(phone.Find("Beyond Orbit")) - new System.Numerics.Vector2(300, 0));
+        if (trailer != "Beyond Orbit") phone.Drag(phone.CenterOf(phone.Find("Beyond Orbit")), phone.CenterOf(phone.Find("Beyond Orbit")) - new Vector2(300, 0));
         phone.Advance(1);
         var before = Services.Player.data.score.trailers;
 
@@ -76,7 +79,7 @@ public sealed class TrailerTests
         Assert.Equal(3, dots.Count);
 
         var start = phone.CenterOf(phone.Find("Beyond Orbit"));
-        phone.Drag(start, start - new System.Numerics.Vector2(250, 0));
+        phone.Drag(start, start - new Vector2(250, 0));
         phone.Advance(1);
 
         Assert.Equal(1100, screen.carousel.Offset, tolerance: 1);
@@ -106,6 +109,57 @@ public sealed class TrailerTests
         Assert.Equal([0.5f, 0.5f, 1], cards.Select(card => card.Opacity));
     }
 
+    /// <summary>A flick's press, moves and release come within one frame, as they often do in the window.</summary>
+    [Theory]
+    [InlineData(0, 0.75, true, 1)]
+    [InlineData(1, -0.75, true, 0)]
+    [InlineData(0, 1.75, true, 2)]
+    [InlineData(0, 0.75, false, 1)]
+    public void HoweverQuickTheSwipeTheCarouselRestsAsAWheelTurnToTheSameCardDoes(int from, double cards, bool flick, int to)
+    {
+        using var phone = Phone.AtHome();
+        phone.Stage.Scaler.Display = new(720, 960); // wide enough for a swipe of two cards
+        phone.Tap("nav trailers");
+        phone.WaitFor("The Last Crown");
+        phone.Advance(1);
+        var screen = phone.Shown<TrailersScreen>().Single();
+        var (trailers, dots) = (phone.Shown<TrailerEntity>().ToList(), phone.Shown<TrailerIndicatorEntity>().ToList());
+        var centred = -1;
+        using var listening = EventsService.OnTrailerCentered.Subscribe(index => centred = index);
+        var centre = phone.CenterOf(screen.carousel);
+        phone.Stage.Pointer.Move(centre);
+
+        void Wheel(int notches)
+        {
+            for (var notch = 0; notch < Math.Abs(notches); notch++)
+            {
+                phone.Stage.Pointer.Wheel(Math.Sign(notches));
+                phone.Frame();
+            }
+
+            phone.Advance(1);
+        }
+
+        string Rest()
+        {
+            var lit = dots.Where(dot => dot.ico.Color == SKColors.White).Select(dot => dots.IndexOf(dot));
+            return Invariant($"offset {screen.carousel.Offset:0}, cards {string.Join(' ', trailers.Select(card => card.Node.Opacity))}, lit dots {string.Join(' ', lit)}, centred {centred}");
+        }
+
+        Wheel(from);
+        Wheel(to - from);
+        var turned = Rest();
+        Wheel(from - to);
+
+        var half = new Vector2((float)cards * 1100 * phone.Stage.Scaler.PixelsPerUnit / 2, 0);
+        if (flick) phone.Flick(centre + half, centre - half);
+        else phone.Drag(centre + half, centre - half);
+        phone.Advance(1);
+
+        Assert.Equal(Invariant($"offset {1100 * to}, cards {string.Join(' ', trailers.Select((_, i) => i == to ? 1 : 0.5))}, lit dots {to}, centred {to}"), Rest());
+        Assert.Equal(turned, Rest());
+    }
+
     [Theory]
     [InlineData(438, 900)]
     [InlineData(720, 960)]
@@ -125,7 +179,7 @@ public sealed class TrailerTests
         for (var turn = 0; turn < 2; turn++)
         {
             var start = phone.CenterOf(cards[turn]);
-            phone.Drag(start, start - new System.Numerics.Vector2(width / 2f, 0));
+            phone.Drag(start, start - new Vector2(width / 2f, 0));
             phone.Advance(1);
         }
 

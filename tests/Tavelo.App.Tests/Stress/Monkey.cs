@@ -47,7 +47,7 @@ internal sealed class Monkey(Phone phone, Random random)
             case var _ when phone.Devices.VideoIsPlaying: Wait(3); break;
             case < 84: TapAControl(); break;
             case < 96: phone.Tap(Note(AnyPoint())); break;
-            case < 116: phone.Drag(Note(random.Next(2) == 0 ? AnyPoint() : AnyOf<IDragHandler>()), AnyPoint(), random.NextDouble() * 0.3); break;
+            case < 116: Drag(Note(random.Next(2) == 0 ? AnyPoint() : AnyOf<IDragHandler>()), AnyPoint(), random.NextDouble() * 0.3); break;
             case < 136: phone.Type(Note(Pick(phone.Screens.Contains("[pin]") ? Pins : Words))); break;
             case < 148: phone.Press(Note(Key.Enter)); break;
             case < 160: phone.Press(Note(Pick(Enum.GetValues<Key>())), shift: random.Next(4) == 0); break;
@@ -63,6 +63,13 @@ internal sealed class Monkey(Phone phone, Random random)
             case < 199: phone.Minimise(Note(random.NextDouble())); break;
             default: phone.Devices.Clipboard = Pick(Words); break;
         }
+    }
+
+    /// <summary>A drag of less than a tenth of a second is a flick, whose press, moves and release come within one frame.</summary>
+    private void Drag(Vector2 from, Vector2 to, double seconds)
+    {
+        if (seconds < 0.1) phone.Flick(from, to);
+        else phone.Drag(from, to, seconds);
     }
 
     private void Wait(double longest) => phone.Advance(Note(Math.Round(random.NextDouble() * longest, 2)));

@@ -33,6 +33,9 @@ public sealed class TrailersScreen : TaveloScreen
     {
         Log.Info("Stop Drag");
         dragging = false;
+
+        // The press, its moves and its release may all have come since the last frame.
+        FindClosestTrailer();
         UpdateAlphas();
     }
 
@@ -84,13 +87,7 @@ public sealed class TrailersScreen : TaveloScreen
     {
         if (!ready) return;
 
-        var nearest = float.MaxValue;
-        for (var i = 0; i < trailers.Count; i++)
-        {
-            distance[i] = Math.Abs(carousel.Offset - i * spacing);
-            if (distance[i] <= nearest) (nearest, closestTrailer) = (distance[i], i);
-        }
-
+        FindClosestTrailer();
         if (!dragging)
         {
             var target = spacing * closestTrailer;
@@ -132,6 +129,17 @@ public sealed class TrailersScreen : TaveloScreen
         var card = content.Add(trailerTemplate());
         card.SetTrailerData(data);
         trailers.Add(card);
+    }
+
+    /// <summary>The card nearest the centre where the strip is now; of two as near, the later.</summary>
+    private void FindClosestTrailer()
+    {
+        var nearest = float.MaxValue;
+        for (var i = 0; i < trailers.Count; i++)
+        {
+            distance[i] = Math.Abs(carousel.Offset - i * spacing);
+            if (distance[i] <= nearest) (nearest, closestTrailer) = (distance[i], i);
+        }
     }
 
     private void UpdateAlphas()
