@@ -59,9 +59,7 @@ public sealed class DrawingTests : StageTests
         var shade = new Gradient { TopColor = SKColors.Olive, BottomColor = SKColors.Maroon }.On(Area(-20.6f, 10.3f, 150, 400));
         var holder = Show(Area(230.7f, 50.2f, 120.6f, 300).Holding(shade).Change(node => node.Clips = true));
 
-        using var changed = SKSurface.Create(new SKImageInfo(Width, Height));
-        using var whole = SKSurface.Create(new SKImageInfo(Width, Height));
-        Stage.DrawChanges(changed.Canvas, kept: false);
+        Rig.Frame();
         (string What, Action Change)[] changes =
         [
             ("a move", () => card.Node.X += 7.3f),
@@ -88,16 +86,10 @@ public sealed class DrawingTests : StageTests
         ];
         foreach (var (what, change) in changes)
         {
+            // The rig draws each frame only where it changed, and compares that with a drawing of everything.
             Rig.Do(change);
-            for (var frame = 0; frame < 5; frame++)
-            {
-                Rig.Frame();
-                Stage.DrawChanges(changed.Canvas, kept: true);
-                Stage.Draw(whole.Canvas);
-                using var ours = changed.PeekPixels();
-                using var theirs = whole.PeekPixels();
-                Assert.True(ours.GetPixelSpan<uint>().SequenceEqual(theirs.GetPixelSpan<uint>()), $"After {what}, frame {frame}");
-            }
+            var differs = Record.Exception(() => Rig.Advance(0.1));
+            Assert.True(differs is null, $"After {what}: {differs?.Message}");
         }
     }
 
@@ -191,7 +183,7 @@ public sealed class DrawingTests : StageTests
             Rig.Draw();
             change();
             Rig.Frame();
-            return Stage.NeedsDraw;
+            return Rig.Drew;
         }
     }
 

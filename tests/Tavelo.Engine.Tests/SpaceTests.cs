@@ -68,10 +68,10 @@ public sealed class SpaceTests : StageTests
         Assert.Equal(default, Ink(SKColors.Lime));
 
         Rig.Frame();
-        Assert.False(Stage.NeedsDraw);
+        Assert.False(Rig.Drew);
         square.LocalPosition = new(0, 0, 4);
         Rig.Frame();
-        Assert.True(Stage.NeedsDraw);
+        Assert.True(Rig.Drew);
         Assert.Equal(SKRectI.Create(100, 300, 200, 200), Ink(SKColors.Red));
     }
 
