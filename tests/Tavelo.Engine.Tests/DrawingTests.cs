@@ -59,6 +59,11 @@ public sealed class DrawingTests : StageTests
         var shade = new Gradient { TopColor = SKColors.Olive, BottomColor = SKColors.Maroon }.On(Area(-20.6f, 10.3f, 150, 400));
         var holder = Show(Area(230.7f, 50.2f, 120.6f, 300).Holding(shade).Change(node => node.Clips = true));
 
+        // Outlines that come to lie all but a pixel's width beyond the right edge of the window, and of a clipping node.
+        var edge = Show(Outline().On(Area(Width + 10, 600.3f, 400, 107.3f)));
+        var inner = Outline().On(Area(210, 20.3f, 400, 107.3f));
+        Show(Area(100, 620, 200, 160).Holding(inner).Change(node => node.Clips = true));
+
         Rig.Frame();
         (string What, Action Change)[] changes =
         [
@@ -81,6 +86,8 @@ public sealed class DrawingTests : StageTests
             ("a change to what a row out of view holds", () => badge.Color = SKColors.Red),
             ("a halo grown while out of view", () => (list.Offset, halo.Glow) = (400, 40)),
             ("a scroll that leaves a row above the view and its halo in it", () => list.Offset = 75.5f),
+            ("an outline almost wholly past the window's right edge", () => edge.Node.X = Width - 0.975f),
+            ("an outline almost wholly past a clip's right edge", () => inner.Node.X = 199.025f),
             ("a burst", sparks.Play),
             ("a node gone", card.Node.Destroy),
         ];
@@ -91,6 +98,8 @@ public sealed class DrawingTests : StageTests
             var differs = Record.Exception(() => Rig.Advance(0.1));
             Assert.True(differs is null, $"After {what}: {differs?.Message}");
         }
+
+        static Box Outline() => new() { Color = SKColors.Empty, OutlineColor = SKColors.White, OutlineWidth = 2.4f, Radius = 20 };
     }
 
     [Fact]
