@@ -9,7 +9,7 @@ public sealed class ShowRoadTests
     [Fact]
     public void ABlockShowEndsOnItsTrailerAndTheSessionStartsAgain()
     {
-        using var phone = Phone.JoinedTo(pin: "1100");
+        using var phone = Phone.JoinedTo(pin: "1100", new PhoneSetup { ComparesDrawings = true });
         phone.WaitForSlot("gameranking");
         phone.WaitForSlot("trailer");
         Assert.True(phone.Shows("Beyond Orbit. In cinemas this Friday."));
@@ -46,10 +46,13 @@ public sealed class ShowRoadTests
         Assert.Equal(new SocketClose("1001", 1000, "Cerrando"), Assert.Single(phone.Venue.SocketCloses));
     }
 
-    [Fact]
-    public void ANewcomerToldToRegisterForAVoteShowGoesToTheRegistrationWhoseBackStepIsTheWelcome()
+    [Theory]
+    [InlineData(438, 900)]
+    [InlineData(876, 1800)]
+    public void ANewcomerToldToRegisterForAVoteShowGoesToTheRegistrationWhoseBackStepIsTheWelcome(int width, int height)
     {
-        using var phone = Phone.AtWelcome();
+        using var phone = Phone.AtWelcome(new PhoneSetup { ComparesDrawings = true });
+        phone.Do(() => phone.Stage.Scaler.Display = new(width, height));
         phone.EnterPin("2000");
         phone.WaitForText("pe_notregisteredtitle");
         phone.Press(Key.Enter);
