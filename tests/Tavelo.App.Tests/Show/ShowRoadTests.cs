@@ -46,13 +46,10 @@ public sealed class ShowRoadTests
         Assert.Equal(new SocketClose("1001", 1000, "Cerrando"), Assert.Single(phone.Venue.SocketCloses));
     }
 
-    [Theory]
-    [InlineData(438, 900)]
-    [InlineData(876, 1800)]
-    public void ANewcomerToldToRegisterForAVoteShowGoesToTheRegistrationWhoseBackStepIsTheWelcome(int width, int height)
+    [Fact]
+    public void ANewcomerToldToRegisterForAVoteShowGoesToTheRegistrationWhoseBackStepIsTheWelcome()
     {
         using var phone = Phone.AtWelcome(new PhoneSetup { ComparesDrawings = true });
-        phone.Do(() => phone.Stage.Scaler.Display = new(width, height));
         phone.EnterPin("2000");
         phone.WaitForText("pe_notregisteredtitle");
         phone.Press(Key.Enter);
@@ -60,6 +57,22 @@ public sealed class ShowRoadTests
 
         phone.Press(Key.Escape);
         phone.WaitForScreen("[welcome]");
+    }
+
+    [Fact]
+    public void ANewcomerWhoHurriesOnFromThePinToTheAddressOnALargePhoneGetsThere()
+    {
+        using var phone = Phone.AtWelcome(new PhoneSetup { ComparesDrawings = true });
+        phone.Do(() => phone.Stage.Scaler.Display = new(876, 1800));
+        phone.EnterPin("2000");
+        phone.WaitForText("pe_notregisteredtitle");
+        phone.Press(Key.Enter);
+
+        // A name and on, while the PIN screen is still on its way out; the address's outlined field then comes in with all
+        // but a pixel of it beyond the right edge.
+        phone.Type("Nora");
+        phone.TapText("gl_continue");
+        phone.WaitForScreen("[registermail]");
     }
 
     [Fact]
