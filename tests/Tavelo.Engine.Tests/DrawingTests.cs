@@ -59,9 +59,12 @@ public sealed class DrawingTests : StageTests
         var shade = new Gradient { TopColor = SKColors.Olive, BottomColor = SKColors.Maroon }.On(Area(-20.6f, 10.3f, 150, 400));
         var holder = Show(Area(230.7f, 50.2f, 120.6f, 300).Holding(shade).Change(node => node.Clips = true));
 
-        using var changed = SKSurface.Create(new SKImageInfo(Width, Height));
-        using var whole = SKSurface.Create(new SKImageInfo(Width, Height));
-        Stage.DrawChanges(changed.Canvas, kept: false);
+        // Outlines that come to lie all but a pixel's width beyond the right edge of the window, and of a clipping node.
+        var edge = Show(Outline().On(Area(Width + 10, 600.3f, 400, 107.3f)));
+        var inner = Outline().On(Area(210, 20.3f, 400, 107.3f));
+        Show(Area(100, 620, 200, 160).Holding(inner).Change(node => node.Clips = true));
+
+        Rig.Frame();
         (string What, Action Change)[] changes =
         [
             ("a move", () => card.Node.X += 7.3f),
@@ -83,22 +86,20 @@ public sealed class DrawingTests : StageTests
             ("a change to what a row out of view holds", () => badge.Color = SKColors.Red),
             ("a halo grown while out of view", () => (list.Offset, halo.Glow) = (400, 40)),
             ("a scroll that leaves a row above the view and its halo in it", () => list.Offset = 75.5f),
+            ("an outline almost wholly past the window's right edge", () => edge.Node.X = Width - 0.975f),
+            ("an outline almost wholly past a clip's right edge", () => inner.Node.X = 199.025f),
             ("a burst", sparks.Play),
             ("a node gone", card.Node.Destroy),
         ];
         foreach (var (what, change) in changes)
         {
+            // The rig draws each frame only where it changed, and compares that with a drawing of everything.
             Rig.Do(change);
-            for (var frame = 0; frame < 5; frame++)
-            {
-                Rig.Frame();
-                Stage.DrawChanges(changed.Canvas, kept: true);
-                Stage.Draw(whole.Canvas);
-                using var ours = changed.PeekPixels();
-                using var theirs = whole.PeekPixels();
-                Assert.True(ours.GetPixelSpan<uint>().SequenceEqual(theirs.GetPixelSpan<uint>()), $"After {what}, frame {frame}");
-            }
+            var differs = Record.Exception(() => Rig.Advance(0.1));
+            Assert.True(differs is null, $"After {what}: {differs?.Message}");
         }
+
+        static Box Outline() => new() { Color = SKColors.Empty, OutlineColor = SKColors.White, OutlineWidth = 2.4f, Radius = 20 };
     }
 
     [Fact]
@@ -191,7 +192,7 @@ public sealed class DrawingTests : StageTests
             Rig.Draw();
             change();
             Rig.Frame();
-            return Stage.NeedsDraw;
+            return Rig.Drew;
         }
     }
 

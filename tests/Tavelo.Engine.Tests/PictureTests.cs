@@ -78,6 +78,10 @@ public sealed class PictureTests : StageTests
     public void A_picture_that_arrives_for_a_shown_image_is_scaled_on_another_thread_unless_its_looks_change_first()
     {
         var image = Show(new Image { Fit = ImageFit.Cover }.On(Area(100, 0, 100, 100)));
+
+        // Gone in the frame in which its pixels land, before the first drawing, it can only be shown from pixels made ahead.
+        Picture? arrived = null;
+        Show(new Probe(call => arrived?.Dispose()).On(new Node()));
         (string What, Action<Picture> Arrive, bool Made)[] cases =
         [
             ("arrived", picture => image.Picture = picture, true),
@@ -85,12 +89,10 @@ public sealed class PictureTests : StageTests
         ];
         foreach (var (what, arrive, made) in cases)
         {
-            var picture = Picture.Decode(Quarters(SKEncodedImageFormat.Png))!;
+            var picture = arrived = Picture.Decode(Quarters(SKEncodedImageFormat.Png))!;
             Rig.Do(() => arrive(picture));
             Rig.Frame();
 
-            // Gone before the first drawing, it can only be shown from pixels made ahead.
-            picture.Dispose();
             Assert.True(made == (Ink() == SKRectI.Create(100, 0, 100, 100)), what);
         }
     }

@@ -68,11 +68,20 @@ public sealed class SpaceTests : StageTests
         Assert.Equal(default, Ink(SKColors.Lime));
 
         Rig.Frame();
-        Assert.False(Stage.NeedsDraw);
+        Assert.False(Rig.Drew);
         square.LocalPosition = new(0, 0, 4);
         Rig.Frame();
-        Assert.True(Stage.NeedsDraw);
+        Assert.True(Rig.Drew);
         Assert.Equal(SKRectI.Create(100, 300, 200, 200), Ink(SKColors.Red));
+
+        // Moved by a component that steps after the view, the square is drawn after that very frame.
+        Show(new Probe(call =>
+        {
+            if (call == "update") square.LocalPosition = new(0, 0, 8);
+        }).On(new Node()));
+        Rig.Frame();
+        Assert.True(Rig.Drew);
+        Assert.Equal(SKRectI.Create(150, 350, 100, 100), Ink(SKColors.Red));
     }
 
     [Fact]

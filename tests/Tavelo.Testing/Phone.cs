@@ -19,7 +19,7 @@ public sealed class Phone : Rig
     private bool isOff;
 
     private Phone(PhoneSetup setup, FakeTimeProvider clock, Wire wire, FakeTimeProvider serverClock, StandInServer standIn)
-        : base(clock, setup.Devices, wire, setup.Seed)
+        : base(clock, setup.Devices, wire, setup.Seed, setup.ComparesDrawings)
     {
         (this.setup, this.serverClock, Wire, StandIn) = (setup, serverClock, wire, standIn);
         Stage.Lifetime.Listen(EventsService.OnPhaseBegin, (slot, phase) =>
@@ -165,6 +165,8 @@ public sealed class Phone : Rig
             Task.Run(() => StandIn.DisposeAsync().AsTask()).Wait();
         }
     }
+
+    protected override string Scene => $"on {string.Join(" and ", Screens.DefaultIfEmpty("no screen"))}{(Slot is { } slot ? $" with the {slot.data.type} slot" : "")}";
 
     protected override void MoveClock(TimeSpan by)
     {

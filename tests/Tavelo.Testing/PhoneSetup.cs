@@ -19,4 +19,11 @@ public sealed record PhoneSetup
     public Func<AppSettings, AppSettings> Settings { get; init; } = settings => settings;
 
     public int Seed { get; init; } = 1;
+
+    /// <summary>
+    /// Whether each frame is drawn as the window draws it, only where it changed, and compared with a drawing of everything,
+    /// failing the test at the first pixel that differs. That costs a whole drawing a frame, several times what a frame costs
+    /// the app, so the monkey and a set of road tests that covers every screen do it.
+    /// </summary>
+    public bool ComparesDrawings { get; init; }
 }

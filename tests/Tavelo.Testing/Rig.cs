@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Diagnostics.CodeAnalysis;
 using System.Runtime.CompilerServices;
 using Microsoft.Extensions.Time.Testing;
 
@@ -19,10 +20,23 @@ public class Rig : IDisposable
 
     private readonly IDisposable listening;
     private readonly List<Exception> failures = [];
+    private readonly bool comparesDrawings;
     private SKSurface? surface;
 
-    public Rig(FakeTimeProvider? clock = null, FakeDevices? devices = null, HttpMessageHandler? http = null, int seed = 1)
+    // The picture that the window keeps, onto which each frame draws only what it changed.
+    private SKSurface? window;
+    private int framesRun;
+
+    // A drawing for the test took the stage's call for one, which the window's picture still has to follow.
+    private bool owed;
+
+    /// <param name="comparesDrawings">
+    /// Whether each frame draws, as the window does, only what changed onto the picture kept from the last, and fails unless
+    /// that shows the very pixels of a drawing of everything. It costs such a drawing a frame.
+    /// </param>
+    public Rig(FakeTimeProvider? clock = null, FakeDevices? devices = null, HttpMessageHandler? http = null, int seed = 1, bool comparesDrawings = true)
     {
+        this.comparesDrawings = comparesDrawings;
         Clock = clock ?? new FakeTimeProvider();
         Devices = devices ?? new FakeDevices();
         var host = new Host
@@ -54,6 +68,9 @@ public class Rig : IDisposable
 
     public List<LogEntry> Logged { get; } = [];
 
+    /// <summary>Whether something visible had changed since the last drawing when the last frame ended, so that the window drew.</summary>
+    public bool Drew { get; private set; }
+
     /// <summary>How long the last frame took on the main thread, without the waits for what was in flight.</summary>
     public TimeSpan FrameCost { get; private set; }
 
@@ -73,7 +90,10 @@ public class Rig : IDisposable
         ThrowFailures();
     }
 
-    /// <summary>Lets what is in flight land, moves the clock and runs one frame. A long one is a stall.</summary>
+    /// <summary>
+    /// Lets what is in flight land, moves the clock and runs one frame, which a rig that compares drawings then draws. A long
+    /// one is a stall.
+    /// </summary>
     public void Frame(TimeSpan? length = null)
     {
         WaitUntilQuiet();
@@ -82,7 +102,10 @@ public class Rig : IDisposable
         var started = Stopwatch.GetTimestamp();
         Stage.Frame();
         FrameCost = Stopwatch.GetElapsedTime(started);
+        framesRun++;
         ThrowFailures();
+        Drew = Stage.NeedsDraw;
+        if (comparesDrawings) CompareDrawings();
     }
 
     public void Advance(double seconds)
@@ -162,13 +185,8 @@ public class Rig : IDisposable
     /// <summary>Draws the stage as the window would. The surface is the rig's and is reused.</summary>
     public SKSurface Draw()
     {
-        var size = Stage.Scaler.Display;
-        if (surface?.Canvas.DeviceClipBounds.Size != size)
-        {
-            surface?.Dispose();
-            surface = SKSurface.Create(new SKImageInfo(size.Width, size.Height, SKColorType.Bgra8888, SKAlphaType.Premul));
-        }
-
+        Fit(ref surface, Stage.Scaler.Display);
+        owed |= Stage.NeedsDraw;
         Stage.Draw(surface.Canvas);
         ThrowFailures();
         return surface;
@@ -217,10 +235,68 @@ public class Rig : IDisposable
         Stage.Network.Ended.Wait(Patience);
         listening.Dispose();
         surface?.Dispose();
+        window?.Dispose();
         ThrowFailures();
     }
 
     protected virtual void MoveClock(TimeSpan by) => Clock.Advance(by);
+
+    /// <summary>What is up, to say where a fault showed.</summary>
+    protected virtual string Scene => $"showing {string.Join(" | ", Texts.DefaultIfEmpty("no text"))}";
+
+    /// <summary>A surface of the display's size, the same one if it has that size already; false if it is new.</summary>
+    private static bool Fit([NotNull] ref SKSurface? surface, SKSizeI size)
+    {
+        if (surface?.Canvas.DeviceClipBounds.Size == size) return true;
+
+        surface?.Dispose();
+        surface = SKSurface.Create(new SKImageInfo(size.Width, size.Height, SKColorType.Bgra8888, SKAlphaType.Premul));
+        return false;
+    }
+
+    /// <summary>The box around the pixels in which two pictures of one size differ; null if none does.</summary>
+    private static SKRectI? Difference(SKSurface one, SKSurface another)
+    {
+        using var ours = one.PeekPixels();
+        using var theirs = another.PeekPixels();
+        var pixels = ours.GetPixelSpan<uint>();
+        var others = theirs.GetPixelSpan<uint>();
+        if (pixels.SequenceEqual(others)) return null;
+
+        var (width, box) = (ours.Width, SKRectI.Empty);
+        for (var row = 0; row < ours.Height; row++)
+        {
+            var line = pixels.Slice(row * width, width);
+            var other = others.Slice(row * width, width);
+            var first = line.CommonPrefixLength(other);
+            if (first == width) continue;
+
+            var last = width - 1;
+            while (line[last] == other[last]) last--;
+            var differs = new SKRectI(first, row, last + 1, row + 1);
+            box = box.IsEmpty ? differs : SKRectI.Union(box, differs);
+        }
+
+        return box;
+    }
+
+    /// <summary>
+    /// Draws what changed onto the kept picture if the window would, and fails unless it shows what a whole drawing does:
+    /// where it drew, the areas must match; where it did not, nothing may have changed unasked.
+    /// </summary>
+    private void CompareDrawings()
+    {
+        var size = Stage.Scaler.Display;
+        var kept = Fit(ref window, size);
+        var changed = Drew || owed || !kept ? Stage.DrawChanges(window.Canvas, kept) : [];
+        owed = false;
+        if (Difference(window, Draw()) is { } differs)
+        {
+            var drawn = changed.Count == 0 ? "nothing" : string.Join(", ", changed);
+            throw new InvalidOperationException(
+                $"Frame {framesRun}, at {size.Width} x {size.Height}, {Scene}: drawing {drawn} on the kept picture leaves other pixels than drawing everything, in {differs}.");
+        }
+    }
 
     private void Stroke(Vector2 from, Vector2 to, int moves, bool framed)
     {

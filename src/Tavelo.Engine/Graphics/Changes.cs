@@ -102,6 +102,15 @@ internal sealed class Changes
         return SKRectI.Intersect(pixels, display);
     }
 
+    /// <summary>
+    /// The pixels that an area takes in to draw a graphic as drawing everything does. Skia drops the edges of a shape that
+    /// lie beyond the clip's right and smooths what is left otherwise when the clip's left edge comes within a pixel or so
+    /// of the shape, so a graphic cut by its clip's right edge is taken in as far left as that clip reaches, where both
+    /// drawings clip it alike.
+    /// </summary>
+    private SKRectI Whole(in Drawn drawn) =>
+        Pixels(drawn.Covered.Right < drawn.Clip.Right ? drawn.Covered : drawn.Covered with { Left = drawn.Clip.Left });
+
     private void Add(SKRect covered)
     {
         var pixels = Pixels(covered);
@@ -154,15 +163,15 @@ internal sealed class Changes
             var noted = now[n];
             if (noted.CutsCleanly || noted.Hidden) continue;
 
-            var pixels = Pixels(noted.Drawn.Covered);
+            var (pixels, whole) = (Pixels(noted.Drawn.Covered), Whole(noted.Drawn));
             for (var i = 0; i < areas.Count; i++)
             {
-                if (!areas[i].IntersectsWith(pixels) || areas[i].Contains(pixels)) continue;
+                if (!areas[i].IntersectsWith(pixels) || areas[i].Contains(whole)) continue;
 
                 var cut = SKRectI.Intersect(areas[i], pixels);
                 if (noted.Inside.Contains(cut) || HiddenAbove(n, cut)) continue;
 
-                areas[i] = SKRectI.Union(areas[i], pixels);
+                areas[i] = SKRectI.Union(areas[i], whole);
                 took = true;
             }
         }

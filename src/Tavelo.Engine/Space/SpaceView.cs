@@ -8,7 +8,6 @@ public sealed class SpaceView : Graphic
 {
     private readonly RasterCache backdrop = new();
     private readonly List<(int Layer, float Depth, int Order, SpaceObject Thing)> drawn = [];
-    private int drawnVersion = -1;
     private int backdropKey;
 
     public required World World { get; init; }
@@ -30,12 +29,8 @@ public sealed class SpaceView : Graphic
     /// <summary>Where a place in the world appears on the display.</summary>
     public Vector2 DisplayPointOf(Vector3 world) => Camera.WorldToScreenPoint(world, Node.DisplayBounds);
 
-    protected override void Update()
-    {
-        if (World.Version == drawnVersion) return;
-        drawnVersion = World.Version;
-        Repaint();
-    }
+    // Whatever changes the world, and whenever in a frame, the frame's picture shows it.
+    protected override void OnEnable() => Listen(World.Changed, Repaint);
 
     protected override void OnDisable()
     {

@@ -12,8 +12,8 @@ public sealed class World
     /// <summary>Everything in the world, parents before their children, in the order in which they came in.</summary>
     public IReadOnlyList<SpaceObject> Objects => objects;
 
-    /// <summary>Grows whenever something that shows changes, so that a view knows when to draw again.</summary>
-    public int Version { get; private set; }
+    /// <summary>Raised whenever something that shows changes, so that a view draws again in that very frame.</summary>
+    public Signal Changed { get; } = new();
 
     public T Add<T>(T thing) where T : SpaceObject => Root.Add(thing);
 
@@ -38,7 +38,7 @@ public sealed class World
         return nearest;
     }
 
-    internal void Touch() => Version++;
+    internal void Touch() => Changed.Raise();
 
     internal void Enlist(SpaceObject thing) => objects.Add(thing);
 }

@@ -100,7 +100,7 @@ public sealed class AccountEndTests
     [Fact]
     public void AMessageToTheOperatorIsSentWithThePlayersNameAndLeadsHome()
     {
-        using var phone = Phone.AtHome();
+        using var phone = Phone.AtHome(new PhoneSetup { ComparesDrawings = true });
         phone.Tap("profile");
         phone.WaitForScreen("[profile]");
         phone.TapText("pf_contact");

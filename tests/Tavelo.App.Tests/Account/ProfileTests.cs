@@ -204,7 +204,7 @@ public sealed class ProfileTests
     [Fact]
     public void AProfileCompletedFieldByFieldIsAllThereAfterARestart()
     {
-        using var phone = AtProfile();
+        using var phone = AtProfile(setup: new PhoneSetup { ComparesDrawings = true });
         phone.OpenValidationLink();
         foreach (var (row, text) in new[] { ("pf_name", "Lena"), ("pf_surname", "Gil") })
         {
@@ -241,7 +241,7 @@ public sealed class ProfileTests
         Assert.InRange(int.Parse(later.Shown<ProfileScreen>().Single().passwordInput.Text, CultureInfo.InvariantCulture), 1000, 9998);
     }
 
-    internal static Phone AtProfile(Action<Phone>? prepare = null) => Phone.Launch().Then(phone =>
+    internal static Phone AtProfile(Action<Phone>? prepare = null, PhoneSetup? setup = null) => Phone.Launch(setup).Then(phone =>
     {
         prepare?.Invoke(phone);
         phone.WaitForScreen("[welcome]");

@@ -8,7 +8,7 @@ public sealed class RegistrationTests
     public void ANewcomerRegistersWithAPhotoValidatesTheAddressAndIsKnownAfterARestart()
     {
         using var photo = Pictures.JpegFile(400, 200);
-        using var phone = Phone.AtWelcome(new PhoneSetup { Devices = new FakeDevices { GalleryPick = photo.Path } });
+        using var phone = Phone.AtWelcome(new PhoneSetup { Devices = new FakeDevices { GalleryPick = photo.Path }, ComparesDrawings = true });
         phone.TapText("gl_createaccount");
         phone.FillWizard("Lena", "lena@example.com", pickPhoto: true);
         Assert.True(phone.Shows("Welcome, Lena!"));

@@ -168,7 +168,7 @@ public sealed class HomeTests
     [Fact]
     public void OnATabletTheMenuComesInFromTheWindowsEdgeAndNotFromTheCentredScreens()
     {
-        using var phone = Phone.AtHome();
+        using var phone = Phone.AtHome(new PhoneSetup { ComparesDrawings = true });
         phone.Stage.Scaler.Display = new(1536, 2048);
         phone.Frame();
         Assert.True(phone.Find("menu").DisplayBounds.Left > 200);

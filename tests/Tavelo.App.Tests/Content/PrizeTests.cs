@@ -9,7 +9,7 @@ public sealed class PrizeTests
     [InlineData("Two cinema tickets", BarcodeFormat.QR_CODE)]
     public void ACodeIsRedeemedInTheAppAndScansFromTheScreen(string prize, BarcodeFormat format)
     {
-        using var phone = Phone.AtHome();
+        using var phone = Phone.AtHome(new PhoneSetup { ComparesDrawings = true });
         var code = "";
         phone.Wire.Edit("barcode_player", reply => code = (string)reply["barcode"]!["barcode"]!);
         OpenPrize(phone, prize);

@@ -9,7 +9,7 @@ public sealed class PromotionTests
     [Fact]
     public void TheBannerShowsOnceALaunchAndClosesOnlyAfterItsTimer()
     {
-        using var phone = Phone.AtHome(new PhoneSetup { Promotions = true });
+        using var phone = Phone.AtHome(new PhoneSetup { Promotions = true, ComparesDrawings = true });
         phone.WaitUntil(() => phone.Shown<BannerEntity>().Any());
         var banner = phone.Shown<BannerEntity>().Single();
         phone.WaitFor("New trailers, Marta!");

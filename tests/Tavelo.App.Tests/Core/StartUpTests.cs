@@ -35,7 +35,7 @@ public sealed class StartUpTests
     [Fact]
     public void ALoginIsReplayedAtTheNextLaunchAndNoSecretIsStoredOrLoggedInTheClear()
     {
-        using var first = Phone.AtHome();
+        using var first = Phone.AtHome(new PhoneSetup { ComparesDrawings = true });
         var token = Services.Keys.GetAccount().token;
 
         using var second = first.Relaunch();

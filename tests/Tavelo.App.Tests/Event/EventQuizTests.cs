@@ -118,9 +118,9 @@ internal static class Events
     /// Taps the news item of an event, whose show record <paramref name="change"/> may change first, declines the
     /// advert and starts the game. The puzzle's item asks for its code, which the camera then sees.
     /// </summary>
-    public static Phone Open(string pin, Action<JsonNode>? change = null)
+    public static Phone Open(string pin, Action<JsonNode>? change = null, PhoneSetup? setup = null)
     {
-        var phone = Phone.AtHome();
+        var phone = Phone.AtHome(setup);
         try
         {
             if (change is not null) phone.Wire.Edit("show_player_pin", change);

@@ -45,7 +45,7 @@ public sealed class EventRankingTests
     [InlineData("3003", "puzzle_over_event")]
     public void TheRankingIsAskedForOnlyOnceTheResultHasLandedSoItCountsThePlayer(string pin, string result)
     {
-        using var phone = Events.Open(pin);
+        using var phone = Events.Open(pin, setup: new PhoneSetup { ComparesDrawings = true });
         using var slow = phone.Wire.Slow(result, seconds: 2);
         if (pin == "3003")
         {

@@ -55,7 +55,7 @@ public sealed class ArcheryTests
     [Fact]
     public void TenArrowsAreShotAndNoEleventh()
     {
-        using var phone = Phone.JoinedTo(Pin);
+        using var phone = Phone.JoinedTo(Pin, new PhoneSetup { ComparesDrawings = true });
         phone.WaitForPhase("game");
 
         for (var shot = 1; shot <= 11; shot++) Shoot(phone, Back);

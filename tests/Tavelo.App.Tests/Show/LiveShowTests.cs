@@ -69,7 +69,7 @@ public sealed class LiveShowTests
     [Fact]
     public void APlayerWhoBacksOutCanJoinAgainAndComingLateWaitsForTheEnd()
     {
-        using var phone = Phone.AtWelcome();
+        using var phone = Phone.AtWelcome(new PhoneSetup { ComparesDrawings = true });
         phone.EnterPin("1001");
         phone.WaitForScreen("[SoftEnterName]");
         phone.Press(Key.Escape);
@@ -136,7 +136,7 @@ public sealed class LiveShowTests
     [Fact]
     public void TheWholeShowSwitchesEverySlotOnInTurnAndEndsAtHome()
     {
-        using var phone = Phone.JoinedTo(pin: "1000");
+        using var phone = Phone.JoinedTo(pin: "1000", new PhoneSetup { ComparesDrawings = true });
         string[] running =
         [
             "waiting", "prewaiting", "info", "spot", "buzz", "gameranking", "sort", "gameranking", "trailer", "memory", "gameranking",

@@ -106,7 +106,7 @@ public sealed class PollTests
     [Fact]
     public void AVoteShowMovesOnWithEachAnswerAndEndsItself()
     {
-        using var phone = Phone.AtHome();
+        using var phone = Phone.AtHome(new PhoneSetup { ComparesDrawings = true });
         phone.EnterPin("2000");
         phone.WaitUntil(() => phone.Slot?.data.type == "vote");
         phone.TapText("ad_skip");

@@ -13,7 +13,7 @@ public sealed class ScannerTests
     public void OnlyTheCodeOfTheExpectedShowLaunchesIt(string expected, string? code, string? requested)
     {
         var devices = new FakeDevices { CameraSees = code is null ? null : QrCode(code) };
-        using var phone = Phone.AtHome(new PhoneSetup { Devices = devices });
+        using var phone = Phone.AtHome(new PhoneSetup { Devices = devices, ComparesDrawings = true });
 
         phone.Do(() => EventsService.OnOpenScanner.Raise(expected));
         phone.Advance(seconds: 1);

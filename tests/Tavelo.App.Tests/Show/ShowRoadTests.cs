@@ -9,7 +9,7 @@ public sealed class ShowRoadTests
     [Fact]
     public void ABlockShowEndsOnItsTrailerAndTheSessionStartsAgain()
     {
-        using var phone = Phone.JoinedTo(pin: "1100");
+        using var phone = Phone.JoinedTo(pin: "1100", new PhoneSetup { ComparesDrawings = true });
         phone.WaitForSlot("gameranking");
         phone.WaitForSlot("trailer");
         Assert.True(phone.Shows("Beyond Orbit. In cinemas this Friday."));
@@ -49,7 +49,7 @@ public sealed class ShowRoadTests
     [Fact]
     public void ANewcomerToldToRegisterForAVoteShowGoesToTheRegistrationWhoseBackStepIsTheWelcome()
     {
-        using var phone = Phone.AtWelcome();
+        using var phone = Phone.AtWelcome(new PhoneSetup { ComparesDrawings = true });
         phone.EnterPin("2000");
         phone.WaitForText("pe_notregisteredtitle");
         phone.Press(Key.Enter);
@@ -57,6 +57,22 @@ public sealed class ShowRoadTests
 
         phone.Press(Key.Escape);
         phone.WaitForScreen("[welcome]");
+    }
+
+    [Fact]
+    public void ANewcomerWhoHurriesOnFromThePinToTheAddressOnALargePhoneGetsThere()
+    {
+        using var phone = Phone.AtWelcome(new PhoneSetup { ComparesDrawings = true });
+        phone.Do(() => phone.Stage.Scaler.Display = new(876, 1800));
+        phone.EnterPin("2000");
+        phone.WaitForText("pe_notregisteredtitle");
+        phone.Press(Key.Enter);
+
+        // A name and on, while the PIN screen is still on its way out; the address's outlined field then comes in with all
+        // but a pixel of it beyond the right edge.
+        phone.Type("Nora");
+        phone.TapText("gl_continue");
+        phone.WaitForScreen("[registermail]");
     }
 
     [Fact]

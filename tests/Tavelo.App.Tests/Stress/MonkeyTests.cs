@@ -31,7 +31,7 @@ public sealed class MonkeyTests(ITestOutputHelper output)
     public void WhateverThePlayerDoesOneScreenIsUpAndNothingFails(int seed)
     {
         var devices = new FakeDevices { Language = LocalizationService.Languages[seed % LocalizationService.Languages.Count] };
-        using var phone = Phone.AtWelcome(new PhoneSetup { Seed = seed, Promotions = seed % 2 == 0, Devices = devices });
+        using var phone = Phone.AtWelcome(new PhoneSetup { Seed = seed, Promotions = seed % 2 == 0, Devices = devices, ComparesDrawings = true });
         if (seed % 3 > 0) phone.LogIn(seed % 3 == 1 ? Phone.SamplePlayer : Phone.SampleDeveloper);
         if (seed % 4 == 0) phone.Wire.Latency = TimeSpan.FromSeconds(0.3);
         var monkey = new Monkey(phone, new Random(seed));

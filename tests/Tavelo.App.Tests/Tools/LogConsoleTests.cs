@@ -7,7 +7,7 @@ public sealed class LogConsoleTests
     [Fact]
     public void TheConsoleOpensForADeveloperAndShowsEachMessageLiterallyInTheColourOfItsLevel()
     {
-        using var phone = Phone.AtWelcome();
+        using var phone = Phone.AtWelcome(new PhoneSetup { ComparesDrawings = true });
         phone.Do(() => Log.Info("before the console"));
         Assert.Empty(phone.Shown<Logger>());
 
