@@ -117,7 +117,7 @@ public sealed class TrailerTests
     [InlineData(0, 0.75, false, 1)]
     public void HoweverQuickTheSwipeTheCarouselRestsAsAWheelTurnToTheSameCardDoes(int from, double cards, bool flick, int to)
     {
-        using var phone = Phone.AtHome();
+        using var phone = Phone.AtHome(new PhoneSetup { ComparesDrawings = true });
         phone.Stage.Scaler.Display = new(720, 960); // wide enough for a swipe of two cards
         phone.Tap("nav trailers");
         phone.WaitFor("The Last Crown");
